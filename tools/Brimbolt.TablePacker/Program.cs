@@ -1,0 +1,6 @@
+namespace Brimbolt.TablePacker;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
