@@ -1,0 +1,13 @@
+namespace Brimbolt.Engine;
+
+/// <summary>The runtime's seeded random source.</summary>
+public static class Rng
+{
+    /// <summary>From 0 up to, but not including, 1.</summary>
+    public static float Value => Runtime.Current.Random.NextSingle();
+
+    /// <summary>A whole number below <paramref name="end"/>; an empty range gives <paramref name="start"/>.</summary>
+    public static int Range(int start, int end) => end > start ? Runtime.Current.Random.Next(start, end) : start;
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+}
