@@ -1,6 +1,21 @@
+using System.CommandLine;
+
 namespace Brimbolt.Tools;
 
 public static class Program
 {
-    public static int Main() => 0;
+    private static IEnumerable<Command> Verbs =>
+    [
+    ];
+
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Runs Brimbolt without a window, to check it, picture it and play it.");
+        foreach (var verb in Verbs)
+        {
+            root.Subcommands.Add(verb);
+        }
+
+        return root.Parse(args).Invoke();
+    }
 }

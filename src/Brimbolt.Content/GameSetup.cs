@@ -1,0 +1,17 @@
+namespace Brimbolt.Content;
+
+/// <summary>What makes a runtime this game: its resources and its scenes. All runtimes of a process share them.</summary>
+public static class GameSetup
+{
+    /// <summary>The data files beside the program.</summary>
+    public static FileSource Files { get; } = new(AppContext.BaseDirectory, ".bytes", ".json", ".piece");
+
+    public static TemplateSource Templates { get; } = TemplateSource.Of(typeof(GameSetup).Assembly);
+
+    /// <summary>The host adds its store, clock, network and log to these.</summary>
+    public static RuntimeOptions Options => new()
+    {
+        Resources = [Templates, Files],
+        Scenes = [],
+    };
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Brimbolt.Tools;
+
+/// <summary>The surroundings of a headless game. They stay the same over a restart.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public ManualClock Clock { get; init; } = new();
+
+    public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
+
+    /// <summary>Fixtures, which hide the game's own resources of the same path.</summary>
+    public IReadOnlyList<IResourceSource> Overrides { get; init; } = [];
+}
