@@ -6,12 +6,14 @@ public static class GameSetup
     /// <summary>The data files beside the program.</summary>
     public static FileSource Files { get; } = new(AppContext.BaseDirectory, ".bytes", ".json", ".piece");
 
+    public static ArtSource Art { get; } = new(Path.Combine(AppContext.BaseDirectory, "content", "art"));
+
     public static TemplateSource Templates { get; } = TemplateSource.Of(typeof(GameSetup).Assembly);
 
     /// <summary>The host adds its store, clock, network and log to these.</summary>
     public static RuntimeOptions Options => new()
     {
-        Resources = [Templates, Files],
+        Resources = [Templates, Art, Files],
         Scenes = [],
     };
 }

@@ -1,0 +1,89 @@
+namespace Brimbolt.Engine;
+
+/// <summary>
+/// Serves the SVG files under a folder, by file name or by a name from an "aliases.csv". A path finds the alias that
+/// spells it out, or else the sprite named like its last segment; as a material, it is one that shows that sprite.
+/// </summary>
+public sealed class ArtSource : IResourceSource
+{
+    private readonly Dictionary<string, Lazy<Sprite>> sprites = [];
+    private readonly List<string> problems = [];
+
+    public ArtSource(string folder)
+    {
+        foreach (var file in FilesUnder(folder, "*.svg"))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            Add(name, new(() => new Sprite(name, File.ReadAllText(file))), Path.GetRelativePath(folder, file));
+        }
+
+        foreach (var file in FilesUnder(folder, "aliases.csv"))
+        {
+            foreach (var line in File.ReadLines(file).Where(line => line.Trim() is not ("" or "name,sprite" or ['#', ..])))
+            {
+                AddAlias(line, Path.GetRelativePath(folder, file));
+            }
+        }
+    }
+
+    /// <summary>Every sprite's name and every alias.</summary>
+    public IReadOnlyCollection<string> Names => sprites.Keys;
+
+    /// <summary>Names given twice and aliases that lead nowhere, each with its place.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
+    public object? Load(string path, Type type)
+    {
+        var name = Path.GetFileName(path);
+        if (type == typeof(SpriteAtlas))
+        {
+            return path.StartsWith(SpriteAtlas.Folder, StringComparison.Ordinal) ? new SpriteAtlas(name) : null;
+        }
+
+        var found = sprites.GetValueOrDefault(path) ?? sprites.GetValueOrDefault(name);
+        return found is null ? null
+            : type == typeof(Sprite) || type == typeof(Texture) ? found.Value
+            : type == typeof(Material) ? new Material(name) { MainTexture = found.Value }
+            : null;
+    }
+
+    /// <summary>Parses and rasterises all art in the background for a picture so many pixels high, so that no first sight hitches.</summary>
+    public Task WarmUp(int pictureHeight) => Task.Run(() =>
+    {
+        var scale = new Vector2(Raster.ScaleFor(pictureHeight));
+        foreach (var sprite in sprites.Values.Distinct())
+        {
+            try
+            {
+                sprite.Value.RasterAt(scale);
+            }
+            catch (Exception)
+            {
+                // The sprite remembers its failure, and it is logged by the runtime that comes to need it.
+            }
+        }
+    });
+
+    private static IEnumerable<string> FilesUnder(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+
+    private void AddAlias(string line, string place)
+    {
+        if (line.Split(',', StringSplitOptions.TrimEntries) is [var alias, var name] && sprites.TryGetValue(name, out var sprite))
+        {
+            Add(alias, sprite, place);
+        }
+        else
+        {
+            problems.Add($"{place}: \"{line}\" names no sprite");
+        }
+    }
+
+    private void Add(string name, Lazy<Sprite> sprite, string place)
+    {
+        if (!sprites.TryAdd(name, sprite))
+        {
+            problems.Add($"{place}: the name {name} is taken");
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brimbolt.Engine;
+
+/// <summary>Something that a camera draws: a <see cref="Renderer"/> or a <see cref="Widget"/>.</summary>
+public abstract class Drawable : Component
+{
+    [Transient]
+    private Pose pose;
+
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>
+    /// The layer on which a node is drawn. A node left on the default layer takes that of its parent, so a rig shows
+    /// wherever it is put: in the world, on a screen or before a preview camera.
+    /// </summary>
+    public static int LayerOf(Node node) => node is { Layer: Layers.Default, Parent: { } parent } ? LayerOf(parent) : node.Layer;
+
+    /// <summary>What is drawn lies within this rectangle of the world. Null when there is nothing to draw.</summary>
+    internal abstract Rect? Reach { get; }
+
+    internal Matrix3x2 BlendedMatrix(Moment moment, float viewSize) => pose.Blend(Node.WorldMatrix, moment, viewSize);
+
+    /// <summary>Draws, given the node's place in the world and the colouring handed down to it, its own included.</summary>
+    internal abstract void Paint(Painter painter, in Matrix3x2 world, in Brush brush);
+}

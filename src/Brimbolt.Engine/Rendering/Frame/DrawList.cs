@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+
+namespace Brimbolt.Engine;
+
+/// <summary>One thing to draw, with what it inherits. The clip is a rectangle of the world.</summary>
+internal readonly record struct DrawItem(Drawable Drawable, Brush Brush, Rect? Clip);
+
+/// <summary>What one camera sees, in the order in which it is drawn. Gathered afresh from the tree for every picture.</summary>
+internal sealed class DrawList
+{
+    private const float Invisible = 1 / 512f;
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<DrawOrder> order = [];
+    private Camera camera = null!;
+    private Rect view;
+    private int panels;
+    private int widgets;
+
+    public int Count => order.Count;
+
+    public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
+
+    public void Gather(Camera seenBy)
+    {
+        items.Clear();
+        order.Clear();
+        // Somewhat more than the view, since a picture between two steps looks from a little way back.
+        (camera, view, panels, widgets) = (seenBy, Rect.Around(seenBy.View.Center, seenBy.View.Size + new Vector2(seenBy.Size / 2)), 0, 0);
+        var top = new Inherited { Alpha = 1, Brush = Brush.Plain };
+        if (!camera.Node.ActiveInHierarchy)
+        {
+            Visit(camera.Node, top);
+        }
+        else
+        {
+            VisitAll(Scene.Roots, top);
+        }
+
+        CollectionsMarshal.AsSpan(order).Sort();
+    }
+
+    private void VisitAll(IReadOnlyList<Node> nodes, in Inherited inherited)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is { ActiveSelf: true, IsAlive: true } node)
+            {
+                Visit(node, inherited);
+            }
+        }
+    }
+
+    private void Visit(Node node, Inherited state)
+    {
+        state.Layer = node.Layer == Layers.Default ? state.Layer : node.Layer;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Panel { Enabled: true, IsRemoved: false } panel: state.Enter(panel, ++panels); break;
+                case RenderGroup { Enabled: true, IsRemoved: false } group: state.Enter(group); break;
+            }
+        }
+
+        var below = state;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Widget { IsRemoved: false } widget:
+                    Add(widget, state);
+                    (below.Alpha, below.Depth) = (below.Alpha * widget.Alpha, widget.Depth);
+                    break;
+                case Renderer { Enabled: true, IsRemoved: false } renderer:
+                    Add(renderer, below);
+                    break;
+            }
+        }
+
+        VisitAll(node.Children, below);
+    }
+
+    private void Add(Widget widget, in Inherited state)
+    {
+        if (widget.Enabled && camera.Sees(state.Panel is null ? state.Layer : state.PanelLayer))
+        {
+            var place = state.PlaceInPanel(widget.Depth, ++widgets) with { Part = int.MinValue };
+            Add(widget, state.Brush.Tinted(widget.Color).Faded(state.Alpha), state.Clip, place);
+        }
+    }
+
+    private void Add(Renderer renderer, in Inherited state)
+    {
+        if (!camera.Sees(state.Layer))
+        {
+            return;
+        }
+
+        var (brush, queue) = (renderer.Colouring(state.Brush), renderer.SharedMaterial?.RenderQueue);
+        var (sortingOrder, nearness) = (renderer.SortingOrder + state.SortingOrder, -renderer.Node.Position.Z);
+        if (state.Panel is not { } panel || state.PanelLayer != state.Layer)
+        {
+            Add(renderer, brush, null, new(sortingOrder, queue ?? Material.DefaultQueue, 0, 0, 0, 0, nearness, 0));
+            return;
+        }
+
+        var place = queue is { } given
+            ? new DrawOrder(Math.Max(renderer.SortingOrder, panel.SortingOrder), given, int.MaxValue, 0, 0, 0, nearness, 0)
+            : state.PlaceInPanel(state.Depth, widgets) with { Part = sortingOrder, Nearness = nearness };
+        Add(renderer, brush.Faded(state.Alpha), state.Clip, place);
+    }
+
+    private void Add(Drawable drawable, in Brush brush, Rect? clip, in DrawOrder place)
+    {
+        if (brush.Tint.A > Invisible && drawable.Reach is { } reach && reach.Overlaps(view) && clip?.Overlaps(reach) != false)
+        {
+            order.Add(place with { Index = items.Count });
+            items.Add(new(drawable, brush, clip));
+        }
+    }
+
+    /// <summary>What a node takes over from those above it.</summary>
+    private struct Inherited
+    {
+        public int Layer;
+        public Panel? Panel;
+        public int PanelLayer;
+        public int PanelNumber;
+        public Rect? Clip;
+        public float Alpha;
+        public int Depth;
+        public int SortingOrder;
+        public Brush Brush;
+
+        public void Enter(Panel panel, int number)
+        {
+            Clip = panel.Narrow(Layer == PanelLayer ? Clip : null);
+            (Panel, PanelLayer, PanelNumber, Depth) = (panel, Layer, number, 0);
+            Alpha *= panel.Alpha;
+        }
+
+        public void Enter(RenderGroup group)
+        {
+            Brush = Brush.Tinted(group.Color).Lit(group.Flash) with { Grey = Brush.Grey || group.Grey };
+            Depth = group.Depth ?? Depth;
+            SortingOrder += group.SortingOrder;
+        }
+
+        public readonly DrawOrder PlaceInPanel(int depth, int widget) =>
+            new(Panel?.SortingOrder ?? SortingOrder, Panel?.StartingRenderQueue ?? Material.DefaultQueue, PanelNumber, depth, widget, 0, 0, 0);
+    }
+}

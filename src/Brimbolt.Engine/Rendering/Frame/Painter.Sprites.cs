@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Brimbolt.Engine;
+
+/// <summary>How a sprite covers a rectangle of another size than its own.</summary>
+public enum SpriteFit
+{
+    /// <summary>Nine-sliced if the art has margins, and stretched if it has none.</summary>
+    Auto,
+
+    Stretch,
+
+    /// <summary>As large as fits with its own proportions, centred.</summary>
+    KeepAspect,
+
+    /// <summary>Repeated at its own size from the upper left corner.</summary>
+    Tile,
+}
+
+// Rectangles here are in art pixels with y down.
+internal sealed partial class Painter
+{
+    /// <summary>Art may be shown this many doublings above its raster's size, which spares a springing dialog a second raster.</summary>
+    private const float Slack = 0.25f;
+
+    public static SKRect Fitted(Vector2 size, SKRect area)
+    {
+        var half = size * Math.Min(area.Width / size.X, area.Height / size.Y) / 2;
+        return new(area.MidX - half.X, area.MidY - half.Y, area.MidX + half.X, area.MidY + half.Y);
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect area, SpriteFit fit, in Brush brush)
+    {
+        area = fit == SpriteFit.KeepAspect ? Fitted(sprite.Size, area) : area;
+        var size = new Vector2(area.Width, area.Height);
+        if (size.X <= 0 || size.Y <= 0)
+        {
+            return;
+        }
+
+        if (fit == SpriteFit.Tile)
+        {
+            DrawTiled(sprite, area, brush);
+        }
+        else if (fit == SpriteFit.Auto && sprite.Slice is { } border && size != sprite.Size)
+        {
+            DrawSliced(sprite, border, area, brush);
+        }
+        else
+        {
+            // Smoothing an upright edge would open seams between pictures that meet.
+            var turned = toDevice.M12 != 0 && toDevice.M11 != 0;
+            Canvas.DrawImage(RasterOf(sprite, size / sprite.Size).Image, area, Raster.Sampling, Paint(brush, turned));
+        }
+    }
+
+    /// <summary>A slice of the picture, from the top; a positive sweep, in degrees, runs clockwise.</summary>
+    public void DrawSector(Sprite sprite, SKRect area, float sweep, in Brush brush)
+    {
+        var raster = RasterOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size);
+        var (width, height) = (raster.Size.X, raster.Size.Y);
+        Canvas.Translate(area.Left, area.Top);
+        Canvas.Scale(area.Width / width, area.Height / height);
+        Paint(brush, smoothEdges: true).Shader = raster.Single;
+        Canvas.DrawArc(new(-width / 2, -height / 2, width * 1.5f, height * 1.5f), -90, sweep, useCenter: true, paint);
+        paint.Shader = null;
+    }
+
+    private void DrawTiled(Sprite sprite, SKRect area, in Brush brush)
+    {
+        var raster = RasterOf(sprite, Vector2.One);
+        var scale = sprite.Size / raster.Size;
+        Canvas.Translate(area.Left, area.Top);
+        Canvas.Scale(scale.X, scale.Y);
+        Paint(brush).Shader = raster.Repeated;
+        Canvas.DrawRect(0, 0, area.Width / scale.X, area.Height / scale.Y, paint);
+        paint.Shader = null;
+    }
+
+    private void DrawSliced(Sprite sprite, Border border, SKRect area, in Brush brush)
+    {
+        // Corners that don't fit shrink as a whole, and so stay round.
+        var shrink = Math.Min(1, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom)));
+        var raster = RasterOf(sprite, new(shrink));
+        var density = raster.Size / sprite.Size;
+        var from = Vector2.Min(Vector2.Round(new Vector2(border.Left, border.Top) * density), raster.Size - Vector2.One);
+        var to = Vector2.Max(raster.Size - Vector2.Round(new Vector2(border.Right, border.Bottom) * density), from + Vector2.One);
+        var scale = new Vector2(shrink) / density;
+        Canvas.Translate(area.Left, area.Top);
+        Canvas.Scale(scale.X, scale.Y);
+        var middle = new SKRectI((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        var whole = SKRect.Create(area.Width / scale.X, area.Height / scale.Y);
+        Canvas.DrawImageNinePatch(raster.Image, middle, whole, SKFilterMode.Linear, Paint(brush));
+    }
+
+    private Raster RasterOf(Sprite sprite, Vector2 stretch) =>
+        sprite.RasterAt(new(Level(toDevice.X.Length() * stretch.X), Level(toDevice.Y.Length() * stretch.Y)));
+
+    /// <summary>Rasters come in doublings of the picture's own scale, so a sprite that grows or shrinks needs few.</summary>
+    private float Level(float shown) =>
+        MathF.ScaleB(ArtScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(shown / ArtScale) - Slack), -3, 3));
+}

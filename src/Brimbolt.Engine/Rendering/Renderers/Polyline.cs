@@ -1,0 +1,85 @@
+namespace Brimbolt.Engine;
+
+/// <summary>A line through points: solid, or dotted with a sprite, its own or its material's, whose right points along it.</summary>
+public sealed class Polyline : Renderer
+{
+    private const int MostDots = 1024;
+
+    private SpriteRef dot;
+
+    public List<Vector3> Points { get; init; } = [];
+
+    /// <summary>The points are the node's own, not the world's.</summary>
+    public bool Local { get; set; }
+
+    public float Width { get; set; } = 0.1f;
+
+    public string SpriteName
+    {
+        get => dot.Name;
+        set => dot.Name = value;
+    }
+
+    /// <summary>The distance from dot to dot, in lengths of a dot.</summary>
+    public float Spacing { get; set; } = 1.8f;
+
+    internal override Rect? Reach => Points.Count < 2 ? null : Local ? Extent.Transformed(Node.WorldMatrix) : Extent;
+
+    private Rect Extent
+    {
+        get
+        {
+            var extent = Rect.Around(Points[0].XY, default);
+            foreach (var point in Points)
+            {
+                extent = extent.Union(Rect.Around(point.XY, default));
+            }
+
+            return Rect.Around(extent.Center, extent.Size + new Vector2(2 * Width));
+        }
+    }
+
+    public void SetPoints(List<Vector3> points)
+    {
+        Points.Clear();
+        Points.AddRange(points);
+    }
+
+    internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
+    {
+        painter.Place(Local ? world : Matrix3x2.Identity);
+        if ((MaterialSprite ?? dot.Sprite) is { } sprite)
+        {
+            PaintDots(painter, sprite, brush);
+            return;
+        }
+
+        painter.Canvas.SaveLayer(Extent.ToSkia(), painter.Paint(brush));
+        for (var i = 1; i < Points.Count; i++)
+        {
+            painter.Stroke(Points[i - 1].XY, Points[i].XY, Width, Color.White);
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    private void PaintDots(Painter painter, Sprite sprite, in Brush brush)
+    {
+        var length = Width * sprite.Size.X / sprite.Size.Y;
+        var pitch = length * Spacing;
+        var next = Maths.Repeat(-(SharedMaterial?.TextureOffset.X ?? 0), 1) * pitch;
+        painter.BeginStamps(sprite, length, brush);
+        for (int i = 1, dots = 0; i < Points.Count; i++)
+        {
+            var leg = (Points[i] - Points[i - 1]).WithZ(0);
+            for (; next < leg.Length() && dots < MostDots; next += pitch, dots++)
+            {
+                painter.Stamp((Points[i - 1] + leg.Normalized * next).XY, length, Maths.AngleOf(leg) + 90, brush.Tint);
+            }
+
+            next -= leg.Length();
+        }
+
+        painter.EndStamps();
+    }
+}

@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Brimbolt.Engine;
+
+/// <summary>Draws a runtime on any canvas, in a window or without one. Each runtime has one: <c>runtime.Get&lt;SceneRenderer&gt;()</c>.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly DrawList screen = new();
+    private readonly DrawList preview = new();
+    private readonly Painter painter;
+    private bool inPreview;
+
+    public SceneRenderer() => painter = new Painter(this);
+
+    /// <summary>What shows where no camera draws.</summary>
+    public static Color Backdrop => Color.Hex(0x2b1b3d);
+
+    /// <summary>
+    /// Draws the current runtime over an area of 9:16. A blend below 1 shows things only that far along their way
+    /// from the step before to the latest, for displays that don't refresh once a step.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRect area, float blend = 1)
+    {
+        var outer = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        (painter.Canvas, painter.Moment) = (canvas, new(Time.Frame, Maths.Clamp01(blend)));
+        painter.ArtScale = Raster.ScaleFor(area.Height * toDevice.Y.Length());
+
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.DrawColor(Backdrop.ToSkia());
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].DrawsToScreen)
+            {
+                Film(cameras[i], screen, area, toDevice);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>Draws what a camera sees into a rectangle of the space last placed.</summary>
+    internal void DrawPreview(Camera camera, SKRect area, in Brush brush)
+    {
+        // A camera that saw its own picture would never finish.
+        if (inPreview)
+        {
+            return;
+        }
+
+        var (canvas, view) = (painter.Canvas, painter.View);
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        if (brush != Brush.Plain)
+        {
+            canvas.SaveLayer(area, painter.Paint(brush));
+        }
+
+        inPreview = true;
+        Film(camera, preview, area, painter.ToDevice);
+        (inPreview, painter.View) = (false, view);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Film(Camera camera, DrawList list, SKRect area, Matrix3x2 toDevice)
+    {
+        var canvas = painter.Canvas;
+        if (camera.ClearColor.A > 0)
+        {
+            canvas.DrawColor(camera.ClearColor.ToSkia(), SKBlendMode.SrcOver);
+        }
+
+        Matrix3x2.Invert(camera.BlendedPlacement(painter.Moment), out var fromWorld);
+        painter.View = fromWorld * new Matrix3x2(area.Width / 2 / camera.Aspect, 0, 0, -area.Height / 2, area.MidX, area.MidY) * toDevice;
+        list.Gather(camera);
+
+        var saved = canvas.Save();
+        Rect? clip = null;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                ClipTo(clip);
+            }
+
+            Paint(item, camera);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private void ClipTo(Rect? clip)
+    {
+        if (clip is { } rect)
+        {
+            painter.Place(Matrix3x2.Identity);
+            painter.Canvas.ClipRect(rect.ToSkia());
+        }
+    }
+
+    private void Paint(in DrawItem item, Camera camera)
+    {
+        try
+        {
+            item.Drawable.Paint(painter, item.Drawable.BlendedMatrix(painter.Moment, camera.Size), item.Brush);
+        }
+        catch (Exception failure)
+        {
+            // Switched off, or it would fill the log at sixty lines a second.
+            item.Drawable.Enabled = false;
+            Log.Error($"{item.Drawable} could not be drawn", failure);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Brimbolt.Engine;
+
+/// <summary>The point of a widget's rectangle that lies on its node.</summary>
+public enum Pivot
+{
+    Center,
+    Left,
+    Right,
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
+
+/// <summary>
+/// A rectangle of a screen, in pixels. Within a panel, widgets are drawn by depth and then in tree order, and a widget's
+/// alpha fades everything under it. A bare widget draws nothing.
+/// </summary>
+public class Widget : Drawable
+{
+    /// <summary>Text may run this far over its rectangle, and still be drawn when only that part is in sight.</summary>
+    private static readonly Vector2 Overflow = new(Screen.Width, 200);
+
+    public virtual Vector2 Size { get; set; }
+
+    public float Width
+    {
+        get => Size.X;
+        set => Size = Size with { X = value };
+    }
+
+    public float Height
+    {
+        get => Size.Y;
+        set => Size = Size with { Y = value };
+    }
+
+    public Pivot Pivot { get; set; }
+
+    public int Depth { get; set; }
+
+    /// <summary>The pivot as fractions of the size, from the lower left corner.</summary>
+    public Vector2 PivotOffset => new(
+        Pivot switch { Pivot.Left or Pivot.TopLeft or Pivot.BottomLeft => 0, Pivot.Right or Pivot.TopRight or Pivot.BottomRight => 1, _ => 0.5f },
+        Pivot switch { Pivot.Bottom or Pivot.BottomLeft or Pivot.BottomRight => 0, Pivot.Top or Pivot.TopLeft or Pivot.TopRight => 1, _ => 0.5f });
+
+    /// <summary>The rectangle about the node, with y up.</summary>
+    public Rect Bounds => new(-PivotOffset * Size, (Vector2.One - PivotOffset) * Size);
+
+    public Rect WorldBounds => Bounds.Transformed(Node.WorldMatrix);
+
+    public Panel? Panel => Panel.Of(Node);
+
+    /// <summary>The alpha with that of every widget and panel above.</summary>
+    public float FinalAlpha => AlphaAt(Node);
+
+    internal override Rect? Reach => Rect.Around(Bounds.Center, Size + 2 * Overflow).Transformed(Node.WorldMatrix);
+
+    /// <summary>The product of the alphas of the widgets, panels and groups on a node and above it.</summary>
+    public static float AlphaAt(Node? node)
+    {
+        var alpha = 1f;
+        for (; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                alpha *= node.Components[i] switch
+                {
+                    Widget { IsRemoved: false } widget => widget.Alpha,
+                    Panel { Enabled: true, IsRemoved: false } panel => panel.Alpha,
+                    RenderGroup { Enabled: true, IsRemoved: false } group => group.Alpha,
+                    _ => 1,
+                };
+            }
+        }
+
+        return alpha;
+    }
+
+    internal sealed override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
+    {
+        painter.Place(Matrix3x2.CreateScale(1, -1) * world);
+        Draw(painter, brush);
+    }
+
+    /// <summary>Draws about the node, with y down. The alpha is the final one: it includes the widget's own.</summary>
+    internal virtual void Draw(SKCanvas canvas, float alpha) { }
+
+    private protected virtual void Draw(Painter painter, in Brush brush) => Draw(painter.Canvas, brush.Tint.A);
+}
