@@ -1,0 +1,149 @@
+using SkiaSharp;
+using static Brimbolt.Tests.Studio;
+
+namespace Brimbolt.Tests;
+
+public sealed class WorldDrawingTests
+{
+    [Fact]
+    public void A_sprite_stands_upright_at_its_own_size_and_follows_node_and_camera()
+    {
+        using var studio = new Studio();
+        var sprite = Put(new SpriteRenderer("halves"), x: 1, y: 102);
+        studio.World.Node.Position = new(0, 100, -10);
+        Expect(Red, 128, 256 + 56);
+        Expect(Blue, 128, 256 - 56);
+        Expect(Color.Black, 128, 256 + 72);
+        Assert.Equal(new Vector2(360 + 128, 640 + 256), studio.World.WorldToScreen(sprite.Node.Position));
+        Assert.Equal(sprite.Node.Position, studio.World.ScreenToWorld(new(360 + 128, 640 + 256)));
+
+        sprite.Node.Angle = 90;
+        Expect(Red, 128 - 32, 256);
+        sprite.FlipY = true;
+        Expect(Blue, 128 - 32, 256);
+    }
+
+    [Fact]
+    public void Renderers_are_drawn_by_sorting_order_then_z_then_tree_order()
+    {
+        using var studio = new Studio();
+        var (first, second) = (Put(Block(Red)), Put(Block(Green)));
+        Expect(Green);
+        first.Node.Position = new(0, 0, -1);
+        Expect(Red);
+        second.SortingOrder = 1;
+        Expect(Green);
+        second.Node.Layer = Layers.Preview;
+        Expect(Red);
+    }
+
+    [Fact]
+    public void Groups_and_shared_materials_colour_a_whole_rig()
+    {
+        using var studio = new Studio();
+        var (group, material) = (Put(new RenderGroup()), new Material());
+        Put(Block(Color.White), group.Node, x: -1).Material = material;
+        Put(Block(Color.White), group.Node, x: 1).Material = material;
+        material.SetColor("_Color", new(1, 1, 0));
+        group.Color = new(0, 1, 1, 0.5f);
+        Expect(new(0, 0.5f, 0), -128);
+        Expect(new(0, 0.5f, 0), 128);
+
+        Put(Block(Red), x: 1).Additive = true;
+        Expect(new(1, 0.5f, 0), 128);
+    }
+
+    [Theory]
+    [InlineData(1, 64)]
+    [InlineData(2.5f, 320)]
+    public void A_picture_between_steps_blends_a_move_but_not_a_placement(float move, int seenAt)
+    {
+        using var studio = new Studio();
+        var block = Put(Block(Red, size: 0.25f));
+        studio.Stage.Step();
+        Expect(Red);
+        block.Node.Position = new(move, 0, 0);
+        studio.Stage.Step();
+        Expect(Red, seenAt, blend: 0.5f);
+    }
+
+    [Fact]
+    public void Lines_join_their_points_and_dots_march_with_the_material()
+    {
+        using var studio = new Studio();
+        var line = Put(new Polyline { Points = [default, new(2, 0, 0), new(2, 2, 0)], Width = 0.25f, Spacing = 4, Color = Red });
+        Expect(Red, 64);
+        Expect(Red, 256, 192);
+
+        line.SpriteName = "dot";
+        Expect(Red, 256, 128);
+        Expect(Color.Black, 32);
+        line.Material.TextureOffset = new(-0.25f, 0);
+        Expect(Red, 32);
+    }
+
+    [Fact]
+    public void A_trail_marks_the_way_its_node_came_until_it_fades()
+    {
+        using var studio = new Studio();
+        var trail = Put(new Trail { HeadColor = Red, TailColor = Red, EndWidth = 0.4f });
+        for (var y = 0; y < 4; y++)
+        {
+            trail.Node.Position = new(0, y, 0);
+            studio.Stage.Step();
+        }
+
+        Expect(Red, 0, 192);
+        studio.Stage.Run(0.3f);
+        Expect(Color.Black, 0, 192);
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_reported_once()
+    {
+        using var studio = new Studio();
+        Put(new SpriteRenderer("nothing"));
+        Put(new Image("nothing"), studio.Root);
+        Expect(Color.Black);
+        Assert.Contains("nothing", Assert.Single(studio.Stage.Log.Warnings));
+    }
+
+    [Fact]
+    public void A_busy_scene_allocates_nothing_once_warm()
+    {
+        using var studio = new Studio();
+        var spinner = Put(new Trail()).Node;
+        for (var i = 0; i < 300; i++)
+        {
+            Put(new SpriteRenderer("halves") { Color = i % 2 == 0 ? Red : Color.White }, spinner, i % 5 - 2, i % 9 - 4);
+        }
+
+        var emitter = Put(new ParticleEmitter { Rate = 800, Loop = true, Prewarm = true, Speed = (1, 3) });
+        Put(new Polyline { Points = [default, Vector3.One], SpriteName = "dot" });
+        var clipped = Put(new Panel { ClipRegion = Rect.Around(default, new(300)) }, studio.Root).Node;
+        Put(new Image("frame", 300, 200) { FillAmount = 0.5f }, clipped);
+        Put(new Image("halves") { Fill = FillDirection.Clockwise, FillAmount = 0.3f }, clipped);
+        Put(new Image("halves", 300, 300) { Fit = SpriteFit.Tile }, clipped);
+        var picture = Put(new Camera { Target = new(64, 64) }).Target;
+        Put(new TextureView { MainTexture = picture, Size = new(100), Alpha = 0.5f }, clipped);
+        using var surface = SKSurface.Create(new SKImageInfo(45, 80));
+        var (canvas, renderer) = (surface.Canvas, studio.Stage.Runtime.Get<SceneRenderer>());
+
+        Play(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(400, emitter.Count);
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                spinner.Angle += 3;
+                spinner.Position += new Vector3(0.01f, 0, 0);
+                studio.Stage.Step();
+                renderer.Draw(canvas, SKRect.Create(45, 80), blend: 0.5f);
+            }
+        }
+    }
+}
