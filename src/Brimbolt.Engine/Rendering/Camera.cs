@@ -1,6 +1,8 @@
 namespace Brimbolt.Engine;
 
-/// <summary>An orthographic view of some layers, centred on its node and turned with it. The node's scale and z don't matter.</summary>
+/// <summary>
+/// An orthographic view of some layers, centred on its node and turned with it. The node's scale and z don't matter.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly Slot<List<Camera>> running = new(() => []);
@@ -42,6 +44,9 @@ public sealed class Camera : Component
 
     /// <summary>Laid under everything the camera draws. Clear by default, so that earlier cameras show through.</summary>
     public Color ClearColor { get; set; }
+
+    /// <summary>The only tree that the camera looks at, even while it is hidden. Without one, it looks at the scene.</summary>
+    public Node? Subject { get; set; }
 
     /// <summary>Never draws to the screen, even while it has no target.</summary>
     public bool Offscreen { get; set; }
@@ -88,7 +93,8 @@ public sealed class Camera : Component
     public bool Sees(int layer) => (LayerMask & Layers.Mask(layer)) != 0;
 
     /// <summary>The point at z 0 under a point of the screen.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => new(Vector2.Transform((point - Screen.Center) / Screen.Center.Y, Placement), 0);
+    public Vector3 ScreenToWorld(Vector2 point) =>
+        new(Vector2.Transform((point - Screen.Center) / Screen.Center.Y, Placement), 0);
 
     public Vector2 WorldToScreen(Vector3 point)
     {

@@ -35,5 +35,7 @@ public sealed class Material(string name = "")
     internal Brush Applied(Brush brush) => brush.Tinted(Color).Lit(shade.WithAlpha(shade.A * ShadeStrength));
 
     private static bool IsShade(string colorName) =>
-        colorName == ShadeColor || (colorName == MainColor ? false : throw new ArgumentException($"No colour is named {colorName}."));
+        colorName is MainColor or ShadeColor
+            ? colorName == ShadeColor
+            : throw new ArgumentException($"No colour is named {colorName}.");
 }

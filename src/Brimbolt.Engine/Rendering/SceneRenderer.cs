@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brimbolt.Engine;
 
-/// <summary>Draws a runtime on any canvas, in a window or without one. Each runtime has one: <c>runtime.Get&lt;SceneRenderer&gt;()</c>.</summary>
+/// <summary>
+/// Draws a runtime on any canvas, in a window or without one. Each runtime has one:
+/// <c>runtime.Get&lt;SceneRenderer&gt;()</c>.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly DrawList screen = new();
@@ -75,7 +78,8 @@ public sealed class SceneRenderer : IDisposable
         }
 
         Matrix3x2.Invert(camera.BlendedPlacement(painter.Moment), out var fromWorld);
-        painter.View = fromWorld * new Matrix3x2(area.Width / 2 / camera.Aspect, 0, 0, -area.Height / 2, area.MidX, area.MidY) * toDevice;
+        var toArea = new Matrix3x2(area.Width / 2 / camera.Aspect, 0, 0, -area.Height / 2, area.MidX, area.MidY);
+        painter.View = fromWorld * toArea * toDevice;
         list.Gather(camera);
 
         var saved = canvas.Save();

@@ -1,6 +1,8 @@
 namespace Brimbolt.Engine;
 
-/// <summary>Orders, fades and clips the widgets under it. Panels are drawn by sorting order, then depth, then tree order.</summary>
+/// <summary>
+/// Orders, fades and clips the widgets under it. Panels are drawn by sorting order, then depth, then tree order.
+/// </summary>
 public sealed class Panel : Component
 {
     /// <summary>Leaves room between two depths for render queues that are offset from a panel's.</summary>
@@ -20,7 +22,9 @@ public sealed class Panel : Component
     /// <summary>The alpha with that of every panel and widget above.</summary>
     public float FinalAlpha => Widget.AlphaAt(Node);
 
-    /// <summary>A material with a lower queue is drawn before the panel's widgets; one with this or a higher, after them.</summary>
+    /// <summary>
+    /// A material with a lower queue is drawn before the panel's widgets; one with this or a higher, after them.
+    /// </summary>
     public int StartingRenderQueue => Material.DefaultQueue + Depth * QueuesPerDepth;
 
     /// <summary>The layer on which the panel's widgets are drawn.</summary>
@@ -29,7 +33,9 @@ public sealed class Panel : Component
     /// <summary>What the panel shows of its own space before the offset. Without one, it shows everything.</summary>
     public Rect? ClipRegion { get; set; }
 
-    /// <summary>Shifts the clip region. A scroll view moves it against its own motion, so that the opening stands still.</summary>
+    /// <summary>
+    /// Shifts the clip region. A scroll view moves it against its own motion, so that the opening stands still.
+    /// </summary>
     public Vector2 ClipOffset { get; set; }
 
     /// <summary>The margin that scrolled content keeps from the edges of the clip region.</summary>
@@ -43,7 +49,8 @@ public sealed class Panel : Component
     public Rect? WorldClip => Narrow(Of(Node.Parent) is { } outer && outer.Layer == Layer ? outer.WorldClip : null);
 
     /// <summary>The nearest enabled panel on or above a node.</summary>
-    public static Panel? Of(Node? node) => node is null ? null : node.Get<Panel>() is { Enabled: true } panel ? panel : Of(node.Parent);
+    public static Panel? Of(Node? node) =>
+        node is null ? null : node.Get<Panel>() is { Enabled: true } panel ? panel : Of(node.Parent);
 
     public bool Shows(Vector2 worldPoint) => WorldClip?.Contains(worldPoint) ?? true;
 
@@ -55,6 +62,8 @@ public sealed class Panel : Component
         }
 
         var own = FinalClipRegion.Transformed(Node.WorldMatrix);
-        return outer is { } limit ? new(Vector2.Clamp(own.Min, limit.Min, limit.Max), Vector2.Clamp(own.Max, limit.Min, limit.Max)) : own;
+        return outer is { } limit
+            ? new(Vector2.Clamp(own.Min, limit.Min, limit.Max), Vector2.Clamp(own.Max, limit.Min, limit.Max))
+            : own;
     }
 }

@@ -44,9 +44,18 @@ public class Widget : Drawable
     public int Depth { get; set; }
 
     /// <summary>The pivot as fractions of the size, from the lower left corner.</summary>
-    public Vector2 PivotOffset => new(
-        Pivot switch { Pivot.Left or Pivot.TopLeft or Pivot.BottomLeft => 0, Pivot.Right or Pivot.TopRight or Pivot.BottomRight => 1, _ => 0.5f },
-        Pivot switch { Pivot.Bottom or Pivot.BottomLeft or Pivot.BottomRight => 0, Pivot.Top or Pivot.TopLeft or Pivot.TopRight => 1, _ => 0.5f });
+    public Vector2 PivotOffset => Pivot switch
+    {
+        Pivot.Left => new(0, 0.5f),
+        Pivot.Right => new(1, 0.5f),
+        Pivot.Top => new(0.5f, 1),
+        Pivot.Bottom => new(0.5f, 0),
+        Pivot.TopLeft => new(0, 1),
+        Pivot.TopRight => new(1, 1),
+        Pivot.BottomLeft => new(0, 0),
+        Pivot.BottomRight => new(1, 0),
+        _ => new(0.5f, 0.5f),
+    };
 
     /// <summary>The rectangle about the node, with y up.</summary>
     public Rect Bounds => new(-PivotOffset * Size, (Vector2.One - PivotOffset) * Size);

@@ -47,7 +47,9 @@ public sealed class ArtSource : IResourceSource
             : null;
     }
 
-    /// <summary>Parses and rasterises all art in the background for a picture so many pixels high, so that no first sight hitches.</summary>
+    /// <summary>
+    /// Parses and rasterises all art in the background for a picture so many pixels high, so that no first sight hitches.
+    /// </summary>
     public Task WarmUp(int pictureHeight) => Task.Run(() =>
     {
         var scale = new Vector2(Raster.ScaleFor(pictureHeight));
@@ -65,7 +67,9 @@ public sealed class ArtSource : IResourceSource
     });
 
     private static IEnumerable<string> FilesUnder(string folder, string pattern) =>
-        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+        Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            : [];
 
     private void AddAlias(string line, string place)
     {

@@ -29,7 +29,9 @@ public sealed class Sprite : Texture
         Size = Numbers(header, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
             ? new(width, height)
             : throw new FormatException($"The sprite {name} has no viewBox.");
-        Slice = Numbers(header, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
+        Slice = Numbers(header, "data-slice") is [var left, var top, var right, var bottom]
+            ? new(left, top, right, bottom)
+            : null;
         drawing = new(() => Parse(svg));
     }
 

@@ -25,12 +25,14 @@ internal sealed class DrawList
     {
         items.Clear();
         order.Clear();
+        (camera, panels, widgets) = (seenBy, 0, 0);
+
         // Somewhat more than the view, since a picture between two steps looks from a little way back.
-        (camera, view, panels, widgets) = (seenBy, Rect.Around(seenBy.View.Center, seenBy.View.Size + new Vector2(seenBy.Size / 2)), 0, 0);
+        view = Rect.Around(camera.View.Center, camera.View.Size + new Vector2(camera.Size / 2));
         var top = new Inherited { Alpha = 1, Brush = Brush.Plain };
-        if (!camera.Node.ActiveInHierarchy)
+        if (camera.Subject is { } subject)
         {
-            Visit(camera.Node, top);
+            Visit(subject, top with { Layer = Drawable.LayerOf(subject) });
         }
         else
         {
@@ -148,7 +150,8 @@ internal sealed class DrawList
             SortingOrder += group.SortingOrder;
         }
 
-        public readonly DrawOrder PlaceInPanel(int depth, int widget) =>
-            new(Panel?.SortingOrder ?? SortingOrder, Panel?.StartingRenderQueue ?? Material.DefaultQueue, PanelNumber, depth, widget, 0, 0, 0);
+        public readonly DrawOrder PlaceInPanel(int depth, int widget) => Panel is null
+            ? new(SortingOrder, Material.DefaultQueue, 0, depth, widget, 0, 0, 0)
+            : new(Panel.SortingOrder, Panel.StartingRenderQueue, PanelNumber, depth, widget, 0, 0, 0);
     }
 }

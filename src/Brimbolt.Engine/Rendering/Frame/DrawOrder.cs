@@ -1,6 +1,8 @@
 namespace Brimbolt.Engine;
 
-/// <summary>A place in the order of drawing. Each field settles what those before it leave tied; the greater is drawn later.</summary>
+/// <summary>
+/// A place in the order of drawing. Each field settles what those before it leave tied; the greater is drawn later.
+/// </summary>
 /// <param name="SortingOrder">The panel's, or a free renderer's own.</param>
 /// <param name="Queue">The panel's starting render queue, or the material's queue.</param>
 /// <param name="Panel">The panel's number in tree order.</param>

@@ -20,7 +20,9 @@ public enum SpriteFit
 // Rectangles here are in art pixels with y down.
 internal sealed partial class Painter
 {
-    /// <summary>Art may be shown this many doublings above its raster's size, which spares a springing dialog a second raster.</summary>
+    /// <summary>
+    /// Art may be shown this many doublings above its raster's size, which spares a springing dialog a second raster.
+    /// </summary>
     private const float Slack = 0.25f;
 
     public static SKRect Fitted(Vector2 size, SKRect area)
@@ -48,9 +50,10 @@ internal sealed partial class Painter
         }
         else
         {
-            // Smoothing an upright edge would open seams between pictures that meet.
-            var turned = toDevice.M12 != 0 && toDevice.M11 != 0;
-            Canvas.DrawImage(RasterOf(sprite, size / sprite.Size).Image, area, Raster.Sampling, Paint(brush, turned));
+            // Smoothing costs a third more, and on an upright edge it would open seams between pictures that meet.
+            var raster = RasterOf(sprite, size / sprite.Size);
+            var jagged = raster.TouchesEdge && toDevice.M12 != 0 && toDevice.M11 != 0;
+            Canvas.DrawImage(raster.Image, area, Raster.Sampling, Paint(brush, jagged));
         }
     }
 

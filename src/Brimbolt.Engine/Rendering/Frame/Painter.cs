@@ -48,7 +48,8 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
     public void Stroke(Vector2 from, Vector2 to, float width, Color color)
     {
         Paint(Brush.Plain, smoothEdges: true);
-        (paint.Color, paint.BlendMode, paint.StrokeWidth, paint.StrokeCap) = (color.ToSkia(), SKBlendMode.Src, width, SKStrokeCap.Round);
+        (paint.Color, paint.BlendMode) = (color.ToSkia(), SKBlendMode.Src);
+        (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 

@@ -44,7 +44,8 @@ public sealed partial class ParticleEmitter
                 if (particle.Sprite == kind)
                 {
                     var size = particle.Size * At(SizeOverLife, particle.Age);
-                    painter.Stamp(particle.Position - particle.Velocity * rewind, size, particle.Angle, ColorOf(particle) * brush.Tint);
+                    var place = particle.Position - particle.Velocity * rewind;
+                    painter.Stamp(place, size, particle.Angle, ColorOf(particle) * brush.Tint);
                 }
             }
 

@@ -1,6 +1,8 @@
 namespace Brimbolt.Engine;
 
-/// <summary>A line through points: solid, or dotted with a sprite, its own or its material's, whose right points along it.</summary>
+/// <summary>
+/// A line through points: solid, or dotted with a sprite, its own or its material's, whose right points along it.
+/// </summary>
 public sealed class Polyline : Renderer
 {
     private const int MostDots = 1024;

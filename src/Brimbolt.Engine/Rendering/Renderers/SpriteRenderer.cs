@@ -5,7 +5,8 @@ public sealed class SpriteRenderer() : Renderer
 {
     private SpriteRef sprite;
 
-    public SpriteRenderer(string spriteName, int sortingOrder = 0) : this() => (SpriteName, SortingOrder) = (spriteName, sortingOrder);
+    public SpriteRenderer(string spriteName, int sortingOrder = 0) : this() =>
+        (SpriteName, SortingOrder) = (spriteName, sortingOrder);
 
     public string SpriteName
     {

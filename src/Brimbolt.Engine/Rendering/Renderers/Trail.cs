@@ -38,7 +38,9 @@ public sealed class Trail : Renderer
                 path = path.Union(new(point, point));
             }
 
-            return path.Size == default ? null : Rect.Around(path.Center, path.Size + new Vector2(Math.Max(Width, EndWidth) * Scale));
+            return path.Size == default
+                ? null
+                : Rect.Around(path.Center, path.Size + new Vector2(Math.Max(Width, EndWidth) * Scale));
         }
     }
 
@@ -59,7 +61,8 @@ public sealed class Trail : Renderer
                 var (start, end) = (piece / PiecesPerStep, (piece + 1) / PiecesPerStep);
                 var age = (now - Maths.Lerp(marks[i - 1].Time, marks[i].Time, end)) / Lifetime;
                 var width = Maths.Lerp(Width, EndWidth, age) * scale;
-                painter.Stroke(Vector2.Lerp(from, to, start), Vector2.Lerp(from, to, end), width, Color.Lerp(HeadColor, TailColor, age));
+                var color = Color.Lerp(HeadColor, TailColor, age);
+                painter.Stroke(Vector2.Lerp(from, to, start), Vector2.Lerp(from, to, end), width, color);
             }
         }
 

@@ -111,7 +111,7 @@ public sealed class ScreenDrawingTests
         using var studio = new Studio();
         var picture = new RenderTexture(512, 512);
         var camera = Put(new Camera { Size = 1, LayerMask = Layers.Mask(Layers.Preview), Target = picture }, x: -1000);
-        camera.Node.Layer = Layers.Preview;
+        (camera.Node.Layer, camera.Subject) = (Layers.Preview, camera.Node);
         Put(Block(Red), camera.Node, x: 1, y: 0.5f);
         var view = Put(new TextureView { MainTexture = picture, Size = new(200) }, studio.Root, y: 300);
         Expect(Red, 80, 350);

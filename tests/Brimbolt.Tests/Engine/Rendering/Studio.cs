@@ -15,7 +15,10 @@ public sealed class Studio : IDisposable
     {
         Stage = new Stage(new MemorySource
         {
-            ["halves"] = Svg("halves", "", """<rect width="128" height="64" fill="#f00"/><rect y="64" width="128" height="64" fill="#00f"/>"""),
+            ["halves"] = Svg(
+                "halves",
+                "",
+                """<rect width="128" height="64" fill="#f00"/><rect y="64" width="128" height="64" fill="#00f"/>"""),
             ["frame"] = Svg(
                 "frame",
                 """data-slice="32 32 32 32" """,
@@ -32,7 +35,8 @@ public sealed class Studio : IDisposable
 
     public Node Root { get; }
 
-    public static Image Patch(Color color, float size = 200, int depth = 0) => new("white", size, size) { Color = color, Depth = depth };
+    public static Image Patch(Color color, float size = 200, int depth = 0) =>
+        new("white", size, size) { Color = color, Depth = depth };
 
     public static SpriteRenderer Block(Color color, float size = 1) => new("white") { Color = color, Size = new(size) };
 
@@ -46,7 +50,8 @@ public sealed class Studio : IDisposable
     public static void Expect(Color expected, int x = 0, int y = 0, float blend = 1)
     {
         using var picture = Screenshot.Bitmap(Screen.Width / Shrink, blend);
-        var (seen, wanted) = (picture.GetPixel(picture.Width / 2 + x / Shrink, picture.Height / 2 - y / Shrink), expected.ToSkia());
+        var seen = picture.GetPixel(picture.Width / 2 + x / Shrink, picture.Height / 2 - y / Shrink);
+        var wanted = expected.ToSkia();
         Assert.True(Vector3.Distance(Channels(seen), Channels(wanted)) < 8, $"At ({x}, {y}): {seen}, not {wanted}");
     }
 
