@@ -1,7 +1,7 @@
 namespace Brimbolt.Engine;
 
 /// <summary>Something that a camera draws: a <see cref="Renderer"/> or a <see cref="Widget"/>.</summary>
-public abstract class Drawable : Component
+public abstract class Drawable : Component, ITintable
 {
     [Transient]
     private Pose pose;
@@ -20,6 +20,9 @@ public abstract class Drawable : Component
     /// wherever it is put: in the world, on a screen or before a preview camera.
     /// </summary>
     public static int LayerOf(Node node) => node is { Layer: Layers.Default, Parent: { } parent } ? LayerOf(parent) : node.Layer;
+
+    /// <summary>What the brush is multiplied by.</summary>
+    internal virtual Color Tint => Color;
 
     /// <summary>What is drawn lies within this rectangle of the world. Null when there is nothing to draw.</summary>
     internal abstract Rect? Reach { get; }

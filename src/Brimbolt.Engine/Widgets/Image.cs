@@ -16,7 +16,7 @@ public enum FillDirection
 }
 
 /// <summary>A sprite on a screen. Until it is given a size, it has that of its sprite.</summary>
-public sealed class Image() : Widget
+public sealed class Image() : Widget, ISpriteHolder
 {
     private SpriteRef sprite;
     private Vector2? size;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brimbolt.Engine;
 
 /// <summary>The point of a widget's rectangle that lies on its node.</summary>
@@ -96,8 +94,6 @@ public class Widget : Drawable
         Draw(painter, brush);
     }
 
-    /// <summary>Draws about the node, with y down. The alpha is the final one: it includes the widget's own.</summary>
-    internal virtual void Draw(SKCanvas canvas, float alpha) { }
-
-    private protected virtual void Draw(Painter painter, in Brush brush) => Draw(painter.Canvas, brush.Tint.A);
+    /// <summary>Draws about the node, with y down. The brush is the final one: it includes the widget's own colour.</summary>
+    private protected virtual void Draw(Painter painter, in Brush brush) { }
 }

@@ -89,7 +89,7 @@ internal sealed class DrawList
         if (widget.Enabled && camera.Sees(state.Panel is null ? state.Layer : state.PanelLayer))
         {
             var place = state.PlaceInPanel(widget.Depth, ++widgets) with { Part = int.MinValue };
-            Add(widget, state.Brush.Tinted(widget.Color).Faded(state.Alpha), state.Clip, place);
+            Add(widget, state.Brush.Tinted(widget.Tint).Faded(state.Alpha), state.Clip, place);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Brimbolt.Engine;
 
 /// <summary>Tints, fades and orders everything that is drawn on its node and under it.</summary>
-public sealed class RenderGroup : Component
+public sealed class RenderGroup : Component, ITintable
 {
     public Color Color { get; set; } = Color.White;
 

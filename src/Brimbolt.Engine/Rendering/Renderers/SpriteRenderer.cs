@@ -1,7 +1,7 @@
 namespace Brimbolt.Engine;
 
 /// <summary>A sprite in the world, centred on its node.</summary>
-public sealed class SpriteRenderer() : Renderer
+public sealed class SpriteRenderer() : Renderer, ISpriteHolder
 {
     private SpriteRef sprite;
 

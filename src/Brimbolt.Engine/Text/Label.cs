@@ -1,0 +1,97 @@
+namespace Brimbolt.Engine;
+
+public enum TextAlign
+{
+    /// <summary>Towards the side on which the pivot lies.</summary>
+    Auto,
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>
+/// Text on a screen, in the widget's colour. It wraps and then shrinks to fit the widget's size, and is never cut off.
+/// A width or height of 0 is unbounded. Upright, the text keeps to the side on which the pivot lies.
+/// </summary>
+public sealed partial class Label() : Widget
+{
+    [Transient]
+    private TextLayout? layout;
+
+    public Label(string text, float fontSize, float width = 0, float height = 0) : this() =>
+        (Text, FontSize, Size) = (text, fontSize, new(width, height));
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Whether colour tags are read; see <see cref="Markup"/>. Off for what a player types.</summary>
+    public bool UsesMarkup { get; set; } = true;
+
+    public float FontSize { get; set; } = 32;
+
+    /// <summary>It shrinks no further than this, and overflows instead.</summary>
+    public float MinFontSize { get; set; } = 18;
+
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>0 for as many as fit.</summary>
+    public int MaxLines { get; set; }
+
+    /// <summary>A factor of the usual distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1;
+
+    public TextAlign Align { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters, in pixels.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>In pixels with y up, so a shadow that drops has a negative y. Zero for none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    /// <summary>The outline's colour unless set.</summary>
+    public Color? ShadowColor { get; set; }
+
+    /// <summary>The text as it reads, without colour tags.</summary>
+    public string PlainText => Layout.Shaped.Plain;
+
+    public Vector2 PrintedSize => Layout.Size;
+
+    public float PrintedFontSize => Layout.FontSize;
+
+    /// <summary>Where the text lies about the node, with y up.</summary>
+    public Rect PrintedBounds => PlaceBlock(PrintedSize);
+
+    public IReadOnlyList<string> Lines => Layout.Lines.ConvertAll(line => PlainText[line.Start..line.End]);
+
+    /// <summary>The text does not fit even at its smallest.</summary>
+    public bool Overflows => Layout.Overflows;
+
+    /// <summary>The characters of the text that this machine can't draw; empty when all is well.</summary>
+    public string MissingGlyphs => Fonts.Missing(PlainText);
+
+    /// <summary>Made only when it is asked for: most labels of most steps are never drawn or measured.</summary>
+    internal TextLayout Layout
+    {
+        get
+        {
+            var request = new TextRequest(
+                Text, UsesMarkup, Fonts.Language, FontSize, MinFontSize, Size, Wrap, MaxLines, LineSpacing, Side, OutlineWidth);
+            return layout?.Request == request ? layout : layout = new TextLayout(request);
+        }
+    }
+
+    private float Side => Align switch
+    {
+        TextAlign.Left => 0,
+        TextAlign.Center => 0.5f,
+        TextAlign.Right => 1,
+        _ => PivotOffset.X,
+    };
+
+    private Rect PlaceBlock(Vector2 block)
+    {
+        var corner = Bounds.Min + (Size - block) * new Vector2(Side, PivotOffset.Y);
+        return new(corner, corner + block);
+    }
+}
