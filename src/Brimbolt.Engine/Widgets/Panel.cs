@@ -3,7 +3,7 @@ namespace Brimbolt.Engine;
 /// <summary>
 /// Orders, fades and clips the widgets under it. Panels are drawn by sorting order, then depth, then tree order.
 /// </summary>
-public sealed class Panel : Component
+public sealed class Panel : Component, IFadeable
 {
     /// <summary>Leaves room between two depths for render queues that are offset from a panel's.</summary>
     private const int QueuesPerDepth = 100;
