@@ -40,7 +40,7 @@ public sealed class Camera : Component
     /// <summary>A deeper camera draws later, over the others.</summary>
     public float Depth { get; set; }
 
-    public int LayerMask { get; set; } = Layers.Mask(Layers.Default);
+    public int LayerMask { get; set; } = Layers.Mask(Layers.Default) | Layers.Mask(Layers.Role);
 
     /// <summary>Laid under everything the camera draws. Clear by default, so that earlier cameras show through.</summary>
     public Color ClearColor { get; set; }
