@@ -36,7 +36,8 @@ public static class Fx
         SizeOverLife = [0.35f, 0.75f, 0.92f, 1],
     });
 
-    public static Node Ring(Color color, float size, float seconds = 0.32f) => Flash("fx_ring", color, size, seconds);
+    public static Node Ring(Color color, float size, float seconds = 0.32f) =>
+        Flash("fx_ring", color, size, seconds).Tuned(ring => ring.AlphaOverLife = [1, 0.5f, 0]);
 
     public static Node Smoke(int count, float speed, float size = 0.5f) => Emitter("smoke", new()
     {

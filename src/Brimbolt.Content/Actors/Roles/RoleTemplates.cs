@@ -7,7 +7,7 @@ public static class RoleTemplates
     internal const float JumpScale = 1.45f;
 
     /// <summary>Smaller than the picture, so that a near miss is a miss.</summary>
-    private const float HitSize = 0.44f;
+    internal const float HitSize = 0.44f;
 
     /// <summary>Just behind its launcher, so that a seated role peeks out of the muzzle.</summary>
     private const float Depth = 0.1f;
@@ -20,7 +20,7 @@ public static class RoleTemplates
 
     private static Node Role(RoleLook look) => new Node(look.Name)
         .With(
-            //PHYS
+            // TODO the box collider of HitSize and the body, once the engine has contacts.
             new ScaleTween(1, 1.3f).Over(BounceSeconds, Curve.Pulse).InGameTime().Stopped(),
             new RotationTween(0, 360).Over(BounceSeconds, Ease.OutQuad).InGameTime().Stopped())
         .Holding(
