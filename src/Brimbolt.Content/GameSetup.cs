@@ -10,10 +10,12 @@ public static class GameSetup
 
     public static TemplateSource Templates { get; } = TemplateSource.Of(typeof(GameSetup).Assembly);
 
+    public static SoundBank Sounds { get; } = new();
+
     /// <summary>The host adds its store, clock, network and log to these.</summary>
     public static RuntimeOptions Options => new()
     {
-        Resources = [Templates, Art, Files],
-        Scenes = [],
+        Resources = [Templates, Art, Sounds, Files],
+        Scenes = [LogoScene.Build, GameScene.Build],
     };
 }

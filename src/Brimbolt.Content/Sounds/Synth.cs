@@ -3,7 +3,7 @@ namespace Brimbolt.Content;
 /// <summary>Tones, noise, filters and envelopes over mono samples. Times are seconds and pitches hertz.</summary>
 internal static class Synth
 {
-    public const int Rate = 44100;
+    public const int Rate = SoundClip.SampleRate;
 
     /// <summary>Every envelope ends in a fade this long, so that no sound stops with a click.</summary>
     private const float Release = 0.02f;

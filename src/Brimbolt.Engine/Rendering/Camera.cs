@@ -48,6 +48,9 @@ public sealed class Camera : Component
     /// <summary>The only tree that the camera looks at, even while it is hidden. Without one, it looks at the scene.</summary>
     public Node? Subject { get; set; }
 
+    /// <summary>Whether fingers can hit the widgets that this camera shows.</summary>
+    public bool TakesInput { get; set; } = true;
+
     /// <summary>Never draws to the screen, even while it has no target.</summary>
     public bool Offscreen { get; set; }
 

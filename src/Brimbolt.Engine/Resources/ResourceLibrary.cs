@@ -18,6 +18,8 @@ public sealed class ResourceLibrary(IEnumerable<IResourceSource> initialSources)
     /// <summary>Puts a source in front of all others, for what has not been loaded yet.</summary>
     public void Override(IResourceSource source) => sources.Insert(0, source);
 
+    internal void Release() => loaded.Clear();
+
     internal T? Load<T>(string path) where T : class =>
         typeof(T).IsAssignableTo(typeof(Component)) ? Load<Node>(path)?.Get<T>() : Load(path, typeof(T)) as T;
 

@@ -14,6 +14,9 @@ public static class Resources
         Runtime.Current.Resources.LastRequestFrame = Time.Frame;
         return new ResourceRequest<T>(path, Time.Frame);
     }
+
+    /// <summary>Lets go of all that has been loaded, so that what nobody else holds can be collected.</summary>
+    public static void Release() => Runtime.Current.Resources.Release();
 }
 
 /// <summary>A load that is done in the step after the one that asked for it.</summary>

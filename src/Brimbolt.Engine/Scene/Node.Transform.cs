@@ -140,7 +140,7 @@ public sealed partial class Node
         return this;
     }
 
-    private Matrix3x2 LocalMatrix()
+    internal Matrix3x2 LocalMatrix()
     {
         var (sin, cos) = localEulerAngles.Z == 0 ? (0, 1) : float.SinCosPi(localEulerAngles.Z / 180);
         var x = localEulerAngles.Y == 0 ? localScale.X : localScale.X * float.CosPi(localEulerAngles.Y / 180);

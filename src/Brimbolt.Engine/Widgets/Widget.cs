@@ -1,19 +1,5 @@
 namespace Brimbolt.Engine;
 
-/// <summary>The point of a widget's rectangle that lies on its node.</summary>
-public enum Pivot
-{
-    Center,
-    Left,
-    Right,
-    Top,
-    Bottom,
-    TopLeft,
-    TopRight,
-    BottomLeft,
-    BottomRight,
-}
-
 /// <summary>
 /// A rectangle of a screen, in pixels. Within a panel, widgets are drawn by depth and then in tree order, and a widget's
 /// alpha fades everything under it. A bare widget draws nothing.
@@ -42,18 +28,7 @@ public class Widget : Drawable
     public int Depth { get; set; }
 
     /// <summary>The pivot as fractions of the size, from the lower left corner.</summary>
-    public Vector2 PivotOffset => Pivot switch
-    {
-        Pivot.Left => new(0, 0.5f),
-        Pivot.Right => new(1, 0.5f),
-        Pivot.Top => new(0.5f, 1),
-        Pivot.Bottom => new(0.5f, 0),
-        Pivot.TopLeft => new(0, 1),
-        Pivot.TopRight => new(1, 1),
-        Pivot.BottomLeft => new(0, 0),
-        Pivot.BottomRight => new(1, 0),
-        _ => new(0.5f, 0.5f),
-    };
+    public Vector2 PivotOffset => Pivot.Fractions;
 
     /// <summary>The rectangle about the node, with y up.</summary>
     public Rect Bounds => new(-PivotOffset * Size, (Vector2.One - PivotOffset) * Size);
@@ -86,6 +61,31 @@ public class Widget : Drawable
         }
 
         return alpha;
+    }
+
+    /// <summary>The rectangle, in a node's own space, that holds the widgets on it and under it. Clipped ones count as clipped.</summary>
+    public static Rect? BoundsUnder(Node root, bool includeInactive = false)
+    {
+        return Measure(root, Matrix3x2.Identity);
+
+        Rect? Measure(Node node, Matrix3x2 toRoot)
+        {
+            if (node != root && node.Get<Panel>() is { ClipRegion: not null } clipping)
+            {
+                return clipping.FinalClipRegion.Transformed(toRoot);
+            }
+
+            var bounds = node.Get<Widget>()?.Bounds.Transformed(toRoot);
+            foreach (var child in node.Children.Where(child => child.IsAlive && (includeInactive || child.ActiveSelf)))
+            {
+                if (Measure(child, child.LocalMatrix() * toRoot) is { } inner)
+                {
+                    bounds = bounds?.Union(inner) ?? inner;
+                }
+            }
+
+            return bounds;
+        }
     }
 
     internal sealed override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)

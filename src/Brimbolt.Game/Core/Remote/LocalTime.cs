@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Brimbolt.Game;
+
+/// <summary>The game's clock for daily resets and offers, which the time service sets every 15 seconds.</summary>
+public sealed partial class LocalTime : Component
+{
+    private static readonly Slot<DateTime> Now = new();
+    private static readonly Slot<bool> Known = new();
+
+    private float pTime;
+
+    /// <summary>Local time. It stands still between two answers.</summary>
+    public static DateTime now { get => Now.Value; set => Now.Value = value; }
+
+    /// <summary>Whether <see cref="now"/> has ever been set.</summary>
+    public static bool HaveLocal { get => Known.Value; set => Known.Value = value; }
+
+    public void DoTime(DateTime mNow)
+    {
+        now = QGameLauncher.instance.isLocalTime ? Clock.Now : mNow;
+        Events.Send(EventNameList.OnRefreshTime, now);
+    }
+
+    protected override void OnStart() => StartRoutine(RemoteFiles.Fetch("TurntableEdTime", AnnounceWheelEnd));
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now > pTime)
+        {
+            pTime = Time.Now + GameDefine.Time_RefreshTime;
+            StartRoutine(AskTime());
+        }
+    }
+
+    [GeneratedRegex("0=(?<timestamp>[0-9]{10})[0-9]+")]
+    private static partial Regex Timestamp { get; }
+
+    private static void AnnounceWheelEnd(string text)
+    {
+        if (DateTimeTool.TryParse(text) is { } end)
+        {
+            Events.Send(EventNameList.e_RefreshTurntableEdTime, end);
+        }
+        else
+        {
+            Log.Warning("The prize wheel's end date is no date.");
+        }
+    }
+
+    private IEnumerator<Wait> AskTime()
+    {
+        var request = Http.Get(RemoteFiles.TimeService);
+        yield return Wait.For(request);
+        if (request.Error is { } error)
+        {
+            Log.Warning(error);
+        }
+        else if (Timestamp.Match(request.Text) is { Success: true } match)
+        {
+            HaveLocal = true;
+            var seconds = long.Parse(match.Groups["timestamp"].ValueSpan, CultureInfo.InvariantCulture);
+            DoTime(TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone));
+        }
+    }
+}

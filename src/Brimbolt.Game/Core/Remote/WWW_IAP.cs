@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Brimbolt.Game;
+
+/// <summary>One player segment, whose advert settings pace the interstitials.</summary>
+public sealed record IAPElement
+{
+    public int index { get; init; }
+
+    public int up { get; init; }
+
+    public string name { get; init; } = "";
+
+    public string way { get; init; } = "";
+
+    public int rangMin { get; init; }
+
+    public int rangMax { get; init; }
+
+    /// <summary>The digits of the advert kinds that are on; empty for all of them.</summary>
+    public string adType { get; init; } = "";
+
+    /// <summary>An interstitial every so many games: 0 never, -1 always.</summary>
+    public int adFrame { get; init; }
+
+    /// <summary>No interstitial before so many games.</summary>
+    public int adStart { get; init; }
+
+    public bool isVideo => Allows('1');
+
+    public bool isInterail => Allows('2');
+
+    public bool isbanner => Allows('3');
+
+    private bool Allows(char kind) => adType == "" || adType.Contains(kind);
+}
+
+/// <summary>
+/// Reads the player segments. The copy cached by the last launch stays in force, so a changed download takes effect at
+/// the next one.
+/// </summary>
+public sealed class WWW_IAP : Component
+{
+    private const string CacheKey = "Iap_Data_";
+
+    public List<IAPElement> listData { get; } = [];
+
+    public bool isResloved { get; private set; }
+
+    public static string GetFile() => ModulePrefs.GetString(CacheKey);
+
+    public static void SaveFile(string data) => ModulePrefs.SetString(CacheKey, data);
+
+    public void ResloveData(string data)
+    {
+        if (!isResloved)
+        {
+            isResloved = TryParse(data, listData);
+            Data.Shop.InitIapLevelData(listData);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (GetFile() is not "" and var cached)
+        {
+            ResloveData(cached);
+        }
+
+        StartRoutine(RemoteFiles.Fetch("IapHierarchy", Receive));
+    }
+
+    /// <summary>The segments read before a fault stay in the list.</summary>
+    private static bool TryParse(string data, List<IAPElement> segments)
+    {
+        try
+        {
+            segments.AddRange(JsonElement.Parse(data).Array("config").Select(Segment));
+            return true;
+        }
+        catch (Exception failure) when (LenientJson.IsMalformed(failure))
+        {
+            Log.Warning("error : " + failure.Message);
+            return false;
+        }
+    }
+
+    private static IAPElement Segment(JsonElement json) => new()
+    {
+        index = json.Integer("index"),
+        up = json.Integer("up"),
+        name = json.JsonText("name"),
+        way = json.JsonText("way"),
+        rangMin = json.Integer("rangMin"),
+        rangMax = json.Integer("rangMax"),
+        adType = json.JsonText("adType"),
+        adFrame = json.Integer("adFrame"),
+        adStart = json.Integer("adStart"),
+    };
+
+    private void Receive(string data)
+    {
+        ResloveData(data);
+        if (TryParse(data, []))
+        {
+            SaveFile(data);
+        }
+    }
+}

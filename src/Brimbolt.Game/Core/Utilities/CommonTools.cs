@@ -1,0 +1,14 @@
+namespace Brimbolt.Game;
+
+public static class CommonTools
+{
+    private const float LongestStep = 0.05f;
+
+    /// <summary>The step's game time, bounded so that a flight never moves more than a unit at once.</summary>
+    public static float GetDeltaTime_Adjust() => Math.Min(Time.Delta, LongestStep);
+}
+
+public static class SysUtil
+{
+    public static long currentTimeMillis() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Brimbolt.Game;
+
+/// <summary>Small operations that screens and data modules share.</summary>
+public static partial class ExtendTools
+{
+    /// <summary>Draws an index in proportion to its weight; 0 when nothing has any.</summary>
+    public static int ListIntRandIndexForWeight(IReadOnlyList<int> mFromList)
+    {
+        var draw = Rng.Range(0, mFromList.Sum());
+        for (var i = 0; i < mFromList.Count; i++)
+        {
+            draw -= mFromList[i];
+            if (draw < 0)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    public static List<int> ListStringToInt(string mFromField, char mSplit) =>
+        [.. mFromField.Split(mSplit).Select(part => Invariant.ParseInt(part))];
+
+    public static List<float> ListStringToFloat(string mFromField, char mSplit) =>
+        [.. mFromField.Split(mSplit).Select(part => Invariant.ParseFloat(part))];
+
+    /// <summary>The colour of a text RRGGBBAA.</summary>
+    public static Color HexToColor(string hex)
+    {
+        var value = uint.Parse(hex.AsSpan(0, 8), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+        return Color.Hex((int)(value >> 8), (value & 0xff) / 255f);
+    }
+
+    public static void Reset(Node trans) =>
+        (trans.LocalPosition, trans.LocalEulerAngles, trans.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+}

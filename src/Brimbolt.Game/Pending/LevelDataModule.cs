@@ -1,0 +1,8 @@
+namespace Brimbolt.Game;
+
+// TODO stand-in until the module is written.
+public sealed partial class LevelDataModule : IQDataInterface
+{
+    public void RefreshNextLevelID() { }
+    public string GetName() => DataNames.LEVEL;
+}
