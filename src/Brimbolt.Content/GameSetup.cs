@@ -12,10 +12,18 @@ public static class GameSetup
 
     public static SoundBank Sounds { get; } = new();
 
+    public static string Version => typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The map files that a map designer keeps under the working directory.</summary>
+    internal static IEnumerable<string> DevelopmentMaps =>
+        DevelopmentFiles.PathsUnder(CommonDefine.ResourcesPath_MapJson).Select(path => path[(path.LastIndexOf('/') + 1)..]);
+
+    private static FileSource DevelopmentFiles { get; } = new("Assets/Resources", ".json");
+
     /// <summary>The host adds its store, clock, network and log to these.</summary>
     public static RuntimeOptions Options => new()
     {
-        Resources = [Templates, Art, Sounds, Files],
+        Resources = [Templates, Art, Sounds, DevelopmentFiles, Files],
         Scenes = [LogoScene.Build, GameScene.Build],
     };
 }

@@ -6,6 +6,7 @@ public static class Program
 {
     private static IEnumerable<Command> Verbs =>
     [
+        GalleryVerb.Command,
     ];
 
     public static int Main(string[] args)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimbolt.Tools;
 
 /// <summary>The real game without a window, on a hand-turned clock. A step that logs an error throws.</summary>
@@ -80,7 +82,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void WaitFor(
         Func<bool> condition,
         float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!RunUntil(condition, seconds))
         {
@@ -95,22 +97,25 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         var game = GameSetup.Options;
+        var host = new LeastHost(Clock);
         Runtime = new Runtime(game with
         {
             Seed = options.Seed,
             Clock = Clock,
             SystemLanguage = options.SystemLanguage,
             Store = Store,
+            Network = host,
             Log = Log,
             Resources = [.. options.Overrides, .. game.Resources],
         });
+        Runtime.Provide(options.Settings);
+        Runtime.Provide<IPlatformHost>(host);
     }
 
-    private HeadlessGame Load()
+    /// <summary>Steps on to the first playable frame.</summary>
+    public HeadlessGame Load()
     {
-        // TODO wait for the game state instead, once there is one.
-        Step(3);
-        WaitFor(() => !Runtime.IsLoading);
+        WaitFor(() => QModuleManager.GetGameController is not null);
         Step(2);
         return this;
     }

@@ -11,6 +11,8 @@ public sealed record HeadlessOptions
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
 
+    public GameSettings Settings { get; init; } = LeastHost.Settings;
+
     /// <summary>Fixtures, which hide the game's own resources of the same path.</summary>
     public IReadOnlyList<IResourceSource> Overrides { get; init; } = [];
 }

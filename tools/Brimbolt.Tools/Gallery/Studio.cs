@@ -1,0 +1,60 @@
+namespace Brimbolt.Tools;
+
+/// <summary>Marks a static method that takes a <see cref="Studio"/> as a series of gallery pictures, named after it.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class GallerySeriesAttribute : Attribute;
+
+/// <summary>Where one series of the gallery is taken: it starts games, saves their pictures and notes what is wrong in them.</summary>
+public sealed class Studio(string series, string folder, LanguageType language, int width = Screen.Width) : IDisposable
+{
+    private HeadlessGame? game;
+
+    public List<string> Pictures { get; } = [];
+
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Starts a game in the gallery's language, in place of the one before.</summary>
+    public HeadlessGame Start(IStore? save = null, HeadlessOptions? options = null)
+    {
+        Launch(save, options).WaitFor(() => QModuleManager.GetGameDataModule() is not null);
+        Events.Send(QEventType.CC_REFRESH_LANGUAGE, language);
+        return game!.Load();
+    }
+
+    /// <summary>A game that has not taken its first step.</summary>
+    public HeadlessGame Launch(IStore? save = null, HeadlessOptions? options = null)
+    {
+        Dispose();
+        return game = HeadlessGame.Launch(save, options);
+    }
+
+    /// <summary>Shows a dormant screen of the gallery's own over everything else.</summary>
+    public Node Overlay(Node view) => view.Configure<Panel>(panel => panel.SortingOrder = 200).Enter(Views.Manager.m_UIRoot);
+
+    /// <summary>Lets things settle for a moment, and takes a picture.</summary>
+    public void Take(string name, float afterSeconds = 0.6f)
+    {
+        game!.Run(afterSeconds);
+        Pictures.Add(Path.Combine(folder, $"{series}-{name}.png"));
+        game.SavePicture(Pictures[^1], width);
+        foreach (var label in game.VisibleLabels)
+        {
+            if (label.Overflows)
+            {
+                Problems.Add($"{series}-{name}: \"{label.PlainText}\" overflows {label.Node.Path}");
+            }
+
+            if (label.MissingGlyphs is not "" and var missing)
+            {
+                Problems.Add($"{series}-{name}: no font draws \"{missing}\" in {label.Node.Path}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Problems.AddRange(game?.Log.Warnings.Distinct().Select(warning => $"{series}: {warning}") ?? []);
+        game?.Dispose();
+        game = null;
+    }
+}
