@@ -9,12 +9,8 @@ public static class QLanguageManager
 
     public static string GetInfoByID(int id) => GetInfoByID(GetLanguageDataModule.CurrentLanguage, id);
 
-    public static string GetInfoByID(LanguageType languageType, int id)
-    {
-        // TODO read the language table.
-        Log.Warning($"There is no text {id}.");
-        return "无此多语言，请检查一下配置文件 : " + id;
-    }
+    public static string GetInfoByID(LanguageType languageType, int id) =>
+        Q_Language_ComparisonTable.ById(id)?.In(languageType) ?? "无此多语言，请检查一下配置文件 : " + id;
 
     public static CultureInfo GetSystemLanguage() => Application.SystemLanguage;
 
