@@ -3,5 +3,7 @@ namespace Brimbolt.Game;
 // TODO stand-in until the screen is written.
 public sealed partial class GameStartViewModule() : ViewModule(ViewNames.GAME_START_VIEW)
 {
+    public enum ViewState { Null = -1, MainView, StoreView, RoleView, ThemeView, OptionsView }
+
     protected override Node CreateRoot() => Node.Spawn(GetName());
 }

@@ -56,7 +56,7 @@ public sealed class WWW_IAP : Component
         if (!isResloved)
         {
             isResloved = TryParse(data, listData);
-            Data.Shop.InitIapLevelData(listData);
+            ShopDataModule.InitIapLevelData(listData);
         }
     }
 

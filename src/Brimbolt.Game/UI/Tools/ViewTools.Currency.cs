@@ -93,6 +93,14 @@ public static partial class ViewTools
     /// <summary>A role that is already owned comes as its pieces.</summary>
     private static void GrantRole(int roleId)
     {
-        // TODO with the role module: an unlocked role gains its role row's pieceNum (AddPiece), a locked one DoUnlock_Role.
+        var role = Data.Role.GetRoleAsID(roleId);
+        if (role is { IsUnLock: true })
+        {
+            role.AddPiece(role.roleData.pieceNum);
+        }
+        else
+        {
+            role?.DoUnlock_Role();
+        }
     }
 }

@@ -1,8 +1,0 @@
-namespace Brimbolt.Game;
-
-// TODO stand-in until the module is written.
-public sealed partial class LevelDataModule : IQDataInterface
-{
-    public void RefreshNextLevelID() { }
-    public string GetName() => DataNames.LEVEL;
-}
