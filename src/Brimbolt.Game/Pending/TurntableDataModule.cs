@@ -4,5 +4,6 @@ namespace Brimbolt.Game;
 public sealed partial class TurntableDataModule : IQDataInterface
 {
     public void DoController() { }
+    public Q_Turntable_table GetReward(int slot) => Q_Turntable_table.All[slot - 1];
     public string GetName() => DataNames.TurntableDataModule;
 }

@@ -4,7 +4,6 @@ namespace Brimbolt.Game;
 public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
 {
     private const string AudioKey = "IsAudioOpen";
-    private const string UnlockedRolesKey = "RoleUnlockIds";
     private const string GameOverKey = "GameOverTimes";
     private const string LastLoginKey = "LastLoginTime";
     private const string TimePackageKey = "IsOpenTimePackage";
@@ -54,7 +53,7 @@ public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
         }
     }
 
-    public void SaveUnlockId(int id) => Prefs.SetString(UnlockedRolesKey, $"{Prefs.GetString(UnlockedRolesKey, "2")}_{id}");
+    public void SaveUnlockId(int id) => GetGameDataModule.SaveUnlockId(id);
 
     public void UpdateGameOverTimes() => Prefs.SetInt(GameOverKey, Prefs.GetInt(GameOverKey) + 1);
 
@@ -71,16 +70,7 @@ public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
     }
 
     /// <summary>When the countdown to the next timed gift began. If none has, it begins now.</summary>
-    public DateTime GetLastLoginTime()
-    {
-        if (DateTimeTool.TryParse(Prefs.GetString(LastLoginKey)) is { } stored)
-        {
-            return stored;
-        }
-
-        SetLastLoginTime();
-        return DateTimeTool.StringToDateTime(Prefs.GetString(LastLoginKey));
-    }
+    public DateTime GetLastLoginTime() => Stored.TimeOrNow(LastLoginKey);
 
     public void SetLastLoginTime() => Prefs.SetString(LastLoginKey, DateTimeTool.DateTimeToString(DateTimeTool.NowTime));
 }

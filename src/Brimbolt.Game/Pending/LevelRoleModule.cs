@@ -1,0 +1,4 @@
+namespace Brimbolt.Game;
+
+// TODO stand-in until the real one is written.
+public sealed partial class LevelRoleModule : Component;

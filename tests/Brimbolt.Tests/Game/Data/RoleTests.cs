@@ -1,0 +1,77 @@
+namespace Brimbolt.Tests;
+
+public sealed class RoleTests
+{
+    private static RoleDataElement LevelRole => Data.Role.dicRole.Values.First(role => role is { IsLevelRole: true, roleData.needStar: > 0 });
+
+    [Fact]
+    public void ALevelRoleCostsExactlyItsPriceHoweverRichThePlayerIs()
+    {
+        using var profile = new Profile(Saves.ClearedUpTo(48));
+        var role = LevelRole;
+        Assert.True(role.canUnlock);
+
+        Data.Game.SetStarCount(role.roleData.needStar - 1);
+        Assert.False(role.DoUnlock());
+        Assert.Equal(Texts.Get(1253), PromptViewModule.con);
+        Assert.False(role.IsUnLock);
+
+        Data.Game.SetStarCount(int.MaxValue);
+        Assert.True(role.DoUnlock());
+        Assert.True(Data.Role.SetRoleSelectedID(role.roleData.ID));
+        Assert.False(Data.Role.SetRoleSelectedID(99));
+
+        profile.Restart();
+        Assert.Same(LevelRole, Data.Role.GetCurrRole());
+        Assert.Equal("1", profile.Save.Decrypted($"Prefs_RoleUnlocked_{role.roleData.ID}"));
+        Assert.Equal(int.MaxValue - role.roleData.needStar, Data.Game.StarCount);
+        Assert.Contains(role.roleData.ID, Data.Game.GetRoleUnlockIdList);
+    }
+
+    [Fact]
+    public void TheBadgeShowsOnceARolesLevelIsReachedButNotForItsPiecesAlone()
+    {
+        using var profile = new Profile();
+        var role = Data.Role.dicRole.Values.Where(each => each.IsLevelRole).MinBy(each => each.roleData.unlock_level)!;
+        role.AddPiece(1000);
+
+        for (var level = 1; level < role.roleData.unlock_level; level++)
+        {
+            Assert.False(Data.Role.HaveCanUnlock());
+            Data.Level.SaveLevelID(level);
+        }
+
+        Assert.True(Data.Role.HaveCanUnlock());
+    }
+
+    [Fact]
+    public void StarsLiftTheSkillCapsAndBothSurviveARestart()
+    {
+        using var profile = new Profile(Saves.Empty.WithPieces(1, 10_000));
+        var role = Data.Role.GetCurrRole()!;
+        var firstCap = role.attr_CurrHighest(2);
+        var price = Q_Role_LevelUP.All
+            .Where(row => row.roleType == role.roleData.roleType && row.roleStar >= role.attr_Star && row.roleStar < role.roleData.starMax)
+            .Sum(row => row.pieceNum);
+
+        for (var i = 0; i < 10; i++)
+        {
+            role.DoStarUp();
+        }
+
+        while (role.NormalSkillCanUp(2))
+        {
+            var promised = role.GetNextSkillValue(2);
+            role.UpNormalSkill(2);
+            Assert.Equal(promised, role.attr_SkillValues(2));
+        }
+
+        profile.Restart();
+        role = Data.Role.GetCurrRole()!;
+        var level = role.attr_SkillNormal(2);
+        Assert.Equal((role.roleData.starMax, 10_000 - price), (role.attr_Star, role.PieceNum));
+        Assert.InRange(level, firstCap + 1, role.attr_Highest(2));
+        Assert.Equal($"{level}", profile.Save.Get("Prefs_RoleAttr_SkillNormal_1_2"));
+        Assert.Equal(role.skill_n(2).skillValue.Floats(';')[level - 1], Data.Role.GetCurrRoleSkillNoraml(role.skill_n(2).ID).GetValue());
+    }
+}

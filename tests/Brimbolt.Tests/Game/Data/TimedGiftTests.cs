@@ -1,0 +1,53 @@
+namespace Brimbolt.Tests;
+
+public sealed class TimedGiftTests
+{
+    /// <summary>As if the remote configuration had arrived, and the game had come to the front.</summary>
+    internal static void OpenOffer(string expiry = "2099-01-01 00:00:00")
+    {
+        (WWW_JsonData.IsLoadJson, GameDefine.ShopGiftExpiry) = (true, expiry);
+        ShopDataModule.OnResume();
+    }
+
+    [Fact]
+    public void TheCountdownCatchesUpWithTimeAwayAndEndsForGood()
+    {
+        using var profile = new Profile(Saves.Empty.Encrypted("Shop_GiftLimit_Time", 900));
+        OpenOffer();
+        Assert.Equal(0, ShopDataModule.leftTime);
+
+        GameDataModule.UnlockMainBtn(GameStartViewModule.ViewState.StoreView);
+        profile.Restart(away: TimeSpan.FromMinutes(10));
+        OpenOffer();
+        Assert.Equal((300, true), (ShopDataModule.leftTime, ShopDataModule.isShowRedPoint));
+
+        var announced = Profile.Hear<int>(EventNameList.On_ShopGiftLimitTImer);
+        Pause(seconds: -3600);
+        Pause(seconds: 298);
+        for (var i = 0; i < 5; i++)
+        {
+            ShopDataModule.UpdateOneSec();
+        }
+
+        Assert.Equal([300, 2, 1, 0], announced);
+        Assert.Equal((false, false), (ShopDataModule.IsActiveGiftLimit(), ShopDataModule.isShowRedPoint));
+
+        void Pause(int seconds)
+        {
+            ShopDataModule.OnPause();
+            profile.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            ShopDataModule.OnResume();
+        }
+    }
+
+    [Theory]
+    [InlineData("2030-03-04 11:59:00", false)]
+    [InlineData("2030-03-04 12:01:00", true)]
+    public void TheOfferExpiresByUniversalTime(string expiry, bool runs)
+    {
+        using var profile = new Profile(Saves.Empty.WithTabsUnlocked());
+        profile.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);
+        OpenOffer(expiry);
+        Assert.Equal(runs, ShopDataModule.leftTime > 0);
+    }
+}
