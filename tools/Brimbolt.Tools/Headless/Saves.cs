@@ -2,7 +2,10 @@ using ViewState = Brimbolt.Game.GameStartViewModule.ViewState;
 
 namespace Brimbolt.Tools;
 
-/// <summary>A prepared save for a headless game: <c>Saves.ClearedUpTo(3).WithDiamonds(5)</c>. It uses the shipped cipher key.</summary>
+/// <summary>
+/// A prepared save for a headless game: <c>Saves.ClearedUpTo(3).WithDiamonds(5)</c>.
+/// It uses the shipped cipher key.
+/// </summary>
 public sealed class Saves : IStore
 {
     private const int LevelsInArea = 12;
@@ -39,7 +42,8 @@ public sealed class Saves : IStore
 
     public Saves WithBestScore(int score) => Plain("MaxScore_hn", score).Plain("HistoryScore", score);
 
-    public Saves WithGamesPlayed(int count) => Plain("BoardCount", count).Encrypted("Main_Game_", count).Encrypted("Main_Game_Iap_", count);
+    public Saves WithGamesPlayed(int count) =>
+        Plain("BoardCount", count).Encrypted("Main_Game_", count).Encrypted("Main_Game_Iap_", count);
 
     public Saves WithTabsUnlocked() => WithTab(ViewState.RoleView).WithTab(ViewState.StoreView).WithTab(ViewState.ThemeView);
 
@@ -47,7 +51,9 @@ public sealed class Saves : IStore
 
     /// <summary>The role is unlocked and selected.</summary>
     public Saves WithRole(int id) =>
-        Encrypted(CommonDefine.Prefs_RoleUnlocked_ + id, 1).Encrypted(CommonDefine.Prefs_roleSelectedID, id).Plain("LastPlayRoleId", id);
+        Encrypted(CommonDefine.Prefs_RoleUnlocked_ + id, 1)
+            .Encrypted(CommonDefine.Prefs_roleSelectedID, id)
+            .Plain("LastPlayRoleId", id);
 
     public Saves WithRoleStars(int id, int stars) => Plain($"{CommonDefine.Prefs_RoleAttr_Star}_{id}", stars);
 
@@ -61,12 +67,12 @@ public sealed class Saves : IStore
 
     public Saves Plain(string key, object value)
     {
-        Set(key, FormattableString.Invariant($"{value}"));
+        Set(key, Text(value));
         return this;
     }
 
     public Saves Encrypted(string key, object value) =>
-        Plain(key, SystemSafety.StringEncryptByDES(FormattableString.Invariant($"{value}"), settings.PrefsDesKey, settings.PrefsDesIV));
+        Plain(key, SystemSafety.StringEncryptByDES(Text(value), settings.PrefsDesKey, settings.PrefsDesIV));
 
     /// <summary>What the game has stored under an encrypted key.</summary>
     public string? Decrypted(string key) =>
@@ -79,4 +85,6 @@ public sealed class Saves : IStore
     public void Remove(string key) => store.Remove(key);
 
     public void Commit() => store.Commit();
+
+    private static string Text(object value) => FormattableString.Invariant($"{value}");
 }

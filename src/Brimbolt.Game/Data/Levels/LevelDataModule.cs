@@ -59,7 +59,8 @@ public sealed partial class LevelDataModule : IQDataInterface
     /// <summary>No level is open out of turn.</summary>
     public bool IsLevelUnlock(int id) => false;
 
-    public bool IsUnLockLastLvl(int chapterID) => IsCleared(GetChapterDataElement(chapterID)?.listLevel.MaxBy(level => level.data.index));
+    public bool IsUnLockLastLvl(int chapterID) =>
+        IsCleared(GetChapterDataElement(chapterID)?.listLevel.MaxBy(level => level.data.index));
 
     public bool IsUnLockLastLvl_CurChapter() => IsUnLockLastLvl(curChapter);
 
@@ -67,8 +68,12 @@ public sealed partial class LevelDataModule : IQDataInterface
 
     public bool IsHasNextLvl() => GetLevelDataElement(curChapter, curLvl_Index + 1) is not null;
 
-    /// <summary>The first playable level of the chapter, or <see cref="NoLevel"/>. To compare, ask <see cref="HasReachedLevel"/>.</summary>
-    public int GetNextLevelID() => GetCurrChapterDataElement()?.listLevel.FirstOrDefault(level => level.IsPlayable)?.data.ID ?? NoLevel;
+    /// <summary>
+    /// The first playable level of the chapter, or <see cref="NoLevel"/>.
+    /// To compare, ask <see cref="HasReachedLevel"/>.
+    /// </summary>
+    public int GetNextLevelID() =>
+        GetCurrChapterDataElement()?.listLevel.FirstOrDefault(level => level.IsPlayable)?.data.ID ?? NoLevel;
 
     /// <summary>Whether the player has come as far as a level. One who has cleared them all is past every level.</summary>
     public bool HasReachedLevel(int levelId) => GetNextLevelID() is var next && (next == NoLevel || next >= levelId);

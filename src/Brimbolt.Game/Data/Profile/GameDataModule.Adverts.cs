@@ -56,7 +56,9 @@ public sealed partial class GameDataModule
     }
 
     private bool IsDueIn(IAPElement segment) =>
-        segment is { isInterail: true, adFrame: not 0 } && GetGameTimes() >= segment.adStart && tempBoardCount % segment.adFrame == 0;
+        segment is { isInterail: true, adFrame: not 0 }
+        && GetGameTimes() >= segment.adStart
+        && tempBoardCount % segment.adFrame == 0;
 
     private bool IsDueByDefault()
     {

@@ -27,7 +27,8 @@ public sealed partial class GameDataModule
     public bool canOpenLadderUp => LocalTime.HaveLocal && Data.Ladder.ShowRewardID == -1;
 
     /// <summary>The showcase's own list of unlocked roles, which it keeps apart from <see cref="RoleDataModule"/>.</summary>
-    public IReadOnlyList<int> GetRoleUnlockIdList => Stored.ParseInts(Prefs.GetString(ShowcaseRolesKey), '_') ?? [FirstShowcaseRole];
+    public IReadOnlyList<int> GetRoleUnlockIdList =>
+        Stored.ParseInts(Prefs.GetString(ShowcaseRolesKey), '_') ?? [FirstShowcaseRole];
 
     public IReadOnlyList<int> RoleLockIds =>
         [.. Enumerable.Range(1, GetRoleCount()).Where(id => id >= FirstShowcaseRole).Except(GetRoleUnlockIdList)];

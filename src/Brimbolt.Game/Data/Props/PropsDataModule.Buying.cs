@@ -43,7 +43,8 @@ public sealed partial class PropsDataModule
     ];
 
     /// <summary>The price after so many purchases in one run. It stops rising at the last entry.</summary>
-    public PropPrice? GetPropPrice(PropType type, int times) => GetPropPriceList(type).LastOrDefault(price => price.Times <= times);
+    public PropPrice? GetPropPrice(PropType type, int times) =>
+        GetPropPriceList(type).LastOrDefault(price => price.Times <= times);
 
     public CurrencyType SwitchCost(CostType costType) => costType == CostType.Star ? CurrencyType.star : CurrencyType.Diamonds;
 

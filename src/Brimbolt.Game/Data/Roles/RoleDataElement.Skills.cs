@@ -44,7 +44,9 @@ public sealed partial class RoleDataElement
 
     /// <summary>The value after one more level; 0 when there is none.</summary>
     public float GetNextSkillValue(int index) =>
-        IsSlot(index) && attr_SkillNormal(index) < attr_Highest(index) ? skills[index - 1].ValueAt(attr_SkillNormal(index) + 1) : 0;
+        IsSlot(index) && attr_SkillNormal(index) < attr_Highest(index)
+            ? skills[index - 1].ValueAt(attr_SkillNormal(index) + 1)
+            : 0;
 
     public bool NormalSkillCanUp(int index) => IsSlot(index) && attr_SkillNormal(index) < attr_CurrHighest(index);
 

@@ -22,7 +22,10 @@ public sealed partial class ShopDataModule : IQDataInterface
 
     /// <summary>The sections of the store's page.</summary>
     public void GetShopConfigs(
-        out List<Q_Shop_Config> gift, out List<Q_Shop_Config> diamon, out List<Q_Shop_Config> removeIDs, out List<Q_Shop_Config> surprise)
+        out List<Q_Shop_Config> gift,
+        out List<Q_Shop_Config> diamon,
+        out List<Q_Shop_Config> removeIDs,
+        out List<Q_Shop_Config> surprise)
     {
         gift = GetShopConfigs((int)ShopItemType.Gift);
         diamon = GetShopConfigs((int)ShopItemType.Diamon);

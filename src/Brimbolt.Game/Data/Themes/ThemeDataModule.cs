@@ -40,7 +40,8 @@ public sealed class ThemeDataModule : IQDataInterface
         records[defaultTheme].unlockState = Math.Max(1, records[defaultTheme].unlockState);
     }
 
-    public ThemeDataInfo GetThemeData(ThemeType type) => records.GetValueOrDefault(type) ?? (records[type] = new ThemeDataInfo(type));
+    public ThemeDataInfo GetThemeData(ThemeType type) =>
+        records.GetValueOrDefault(type) ?? (records[type] = new ThemeDataInfo(type));
 
     public ThemeDataInfo GetCurThemeData() => GetThemeData(curThemeType);
 

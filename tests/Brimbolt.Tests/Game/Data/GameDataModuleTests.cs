@@ -25,7 +25,8 @@ public sealed class GameDataModuleTests
         Assert.Equal(["120", "40", "8"], ((string[])["StarCount", "MaxScore_hn", "CurrentLanguage"]).Select(profile.Save.Get));
         Assert.Equal(
             ["7", "2", "1", "1", "2"],
-            ((string[])["Diamond", "Dis_Rate_", "Main_Game_", "btn_RoleView", "GameStart_Times_20180417"]).Select(profile.Save.Decrypted));
+            ((string[])["Diamond", "Dis_Rate_", "Main_Game_", "btn_RoleView", "GameStart_Times_20180417"])
+                .Select(profile.Save.Decrypted));
         Assert.Equal((120, 7, 2f), (Data.Game.StarCount, Data.Game.GetDiamond(), Data.Game.Dis_Rate));
         Assert.Equal([ViewState.RoleView], Enum.GetValues<ViewState>().Where(GameDataModule.IsUnlockMainBtn));
         Assert.Equal((LanguageType.JAPANESE, "ja"), (Data.Language.CurrentLanguage, Fonts.Language));
@@ -111,7 +112,8 @@ public sealed class GameDataModuleTests
     [InlineData(1, "12", 5, 0, "10")]
     [InlineData(1, "", 0, 0, "")]
     [InlineData(1, "13", 1, 0, "")]
-    public void InterstitialsFollowThePlayersSegmentAndAVideoSparesOne(int index, string kinds, int every, int start, string expected)
+    public void InterstitialsFollowThePlayersSegmentAndAVideoSparesOne(
+        int index, string kinds, int every, int start, string expected)
     {
         using var profile = new Profile();
         var host = new EagerHost();
@@ -179,7 +181,9 @@ public sealed class GameDataModuleTests
     {
         var save = Saves.ClearedUpTo(1).WithTabsUnlocked().WithRoleStars(1, 99);
         Array.ForEach(["RoleUnlockIds", "FirstLoginTime", "StarCount", "Diamond"], key => save.Plain(key, garbage));
-        Array.ForEach(["Chapter_ID_1_Data", "Point", "Point1", "keyOldTime_Limit", "curLvl_Index"], key => save.Encrypted(key, garbage));
+        Array.ForEach(
+            ["Chapter_ID_1_Data", "Point", "Point1", "keyOldTime_Limit", "curLvl_Index"],
+            key => save.Encrypted(key, garbage));
         using var profile = new Profile(save);
         TimedGiftTests.OpenOffer();
         Data.Game.SaveUnlockId(4);

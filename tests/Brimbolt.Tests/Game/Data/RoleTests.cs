@@ -2,7 +2,8 @@ namespace Brimbolt.Tests;
 
 public sealed class RoleTests
 {
-    private static RoleDataElement LevelRole => Data.Role.dicRole.Values.First(role => role is { IsLevelRole: true, roleData.needStar: > 0 });
+    private static RoleDataElement LevelRole =>
+        Data.Role.dicRole.Values.First(role => role is { IsLevelRole: true, roleData.needStar: > 0 });
 
     [Fact]
     public void ALevelRoleCostsExactlyItsPriceHoweverRichThePlayerIs()
@@ -51,7 +52,8 @@ public sealed class RoleTests
         var role = Data.Role.GetCurrRole()!;
         var firstCap = role.attr_CurrHighest(2);
         var price = Q_Role_LevelUP.All
-            .Where(row => row.roleType == role.roleData.roleType && row.roleStar >= role.attr_Star && row.roleStar < role.roleData.starMax)
+            .Where(row => row.roleType == role.roleData.roleType)
+            .Where(row => row.roleStar >= role.attr_Star && row.roleStar < role.roleData.starMax)
             .Sum(row => row.pieceNum);
 
         for (var i = 0; i < 10; i++)
@@ -72,6 +74,8 @@ public sealed class RoleTests
         Assert.Equal((role.roleData.starMax, 10_000 - price), (role.attr_Star, role.PieceNum));
         Assert.InRange(level, firstCap + 1, role.attr_Highest(2));
         Assert.Equal($"{level}", profile.Save.Get("Prefs_RoleAttr_SkillNormal_1_2"));
-        Assert.Equal(role.skill_n(2).skillValue.Floats(';')[level - 1], Data.Role.GetCurrRoleSkillNoraml(role.skill_n(2).ID).GetValue());
+        Assert.Equal(
+            role.skill_n(2).skillValue.Floats(';')[level - 1],
+            Data.Role.GetCurrRoleSkillNoraml(role.skill_n(2).ID).GetValue());
     }
 }
