@@ -20,7 +20,7 @@ public sealed class Button : Component, IPointerHandler
         set
         {
             isUsable = value;
-            Node.GetOrAdd<RenderGroup>().Grey = !value;
+            ShowUsability();
         }
     }
 
@@ -43,9 +43,19 @@ public sealed class Button : Component, IPointerHandler
         }
     }
 
-    protected override void OnCreate() => Node.GetOrAdd<HitBox>();
+    protected override void OnCreate()
+    {
+        Node.GetOrAdd<HitBox>();
+        if (!isUsable)
+        {
+            ShowUsability();
+        }
+    }
 
     protected override void OnDisable() => Rise();
+
+    // An object initialiser sets the switch before there is a node.
+    private void ShowUsability() => (isUsable ? Node?.Get<RenderGroup>() : Node?.GetOrAdd<RenderGroup>())?.Grey = !isUsable;
 
     private void Rise()
     {

@@ -52,10 +52,7 @@ public sealed class Pointer : IStepSystem
     private static void Tell(HitBox? target, Action<IPointerHandler> tell)
     {
         // A handler may close the screen, so those that hear of it are settled first.
-        foreach (var handler in target?.Node.GetAll<IPointerHandler>().FindAll(each => each is Component { IsRunning: true }) ?? [])
-        {
-            tell(handler);
-        }
+        target?.Node.GetAll<IPointerHandler>().FindAll(each => each is Component { IsRunning: true }).ForEach(tell);
     }
 
     private HitBox? TargetAt(Vector2 point)
@@ -99,15 +96,22 @@ public sealed class Pointer : IStepSystem
 
         if (touch.IsLifted)
         {
-            End(clicks: touch.Phase == TouchPhase.Ended && pressed == TargetAt(touch.Position));
+            End(clicks: touch.Phase == TouchPhase.Ended && IsStillOnPressed(touch.Position));
         }
     }
+
+    /// <summary>A button that sinks, or drifts, may shrink from under a finger that has not moved.</summary>
+    private bool IsStillOnPressed(Vector2 point) =>
+        pressed is { IsRunning: true, Camera: not null } && TargetAt(point) is var front
+        && (front == pressed
+            || (Vector2.Distance(point, pressedAt) <= DragThreshold && (front is null || pressed.IsInFrontOf(front))));
 
     private void StartDrag(Vector2 travel)
     {
         if (pressed is { IsRunning: true } && pressed.Node.Get<Slider>() is null)
         {
-            dragged = ViewAround(pressed.Node, Math.Abs(travel.X) > Math.Abs(travel.Y) ? ScrollDirection.Horizontal : ScrollDirection.Vertical);
+            var direction = Math.Abs(travel.X) > Math.Abs(travel.Y) ? ScrollDirection.Horizontal : ScrollDirection.Vertical;
+            dragged = ViewAround(pressed.Node, direction);
         }
 
         if (dragged is not null)
@@ -119,8 +123,9 @@ public sealed class Pointer : IStepSystem
 
     private void Hold(Vector2 screenPoint)
     {
-        if (pressed?.Camera?.ScreenToWorld(screenPoint) is { } point)
+        if (pressed?.Camera is { } camera)
         {
+            var point = camera.ScreenToWorld(screenPoint);
             Tell(pressed, handler => handler.OnHold(point));
         }
     }

@@ -8,7 +8,11 @@ public sealed class TextField : Component
     private static readonly Slot<TextField?> Focus = new();
 
     /// <summary>The field that takes the keyboard, if any.</summary>
-    public static TextField? Focused { get => Focus.Value is { IsRunning: true } focused ? focused : null; set => Focus.Value = value; }
+    public static TextField? Focused
+    {
+        get => Focus.Value is { IsRunning: true } focused ? focused : null;
+        set => Focus.Value = value;
+    }
 
     public Label Label { get; set; } = null!;
 
@@ -20,10 +24,16 @@ public sealed class TextField : Component
     public string Value
     {
         get;
-        set => field = new StringInfo(value) is var text && text.LengthInTextElements > Limit ? text.SubstringByTextElements(0, Limit) : value;
+        set => field = new StringInfo(value) is var text && text.LengthInTextElements > Limit
+            ? text.SubstringByTextElements(0, Limit)
+            : value;
     } = "";
 
-    protected override void OnCreate() => Node.GetOrAdd<HitBox>();
+    protected override void OnCreate()
+    {
+        Node.GetOrAdd<HitBox>();
+        Label.UsesMarkup = false;
+    }
 
     protected override void OnLateUpdate()
     {

@@ -4,7 +4,7 @@ namespace Brimbolt.Engine;
 public sealed class CenterOnChild : Component
 {
     /// <summary>How much of a flick's glide counts in the pick.</summary>
-    private const float FlickShare = 0.3f;
+    private const float FlickShare = 0.1f;
 
     [Transient]
     private ScrollView? view;
@@ -25,13 +25,7 @@ public sealed class CenterOnChild : Component
 
     public Node? Centered { get; private set; }
 
-    public void Recenter()
-    {
-        if (IsRecenter && Pick(afterDrag: true) is { } child)
-        {
-            CenterOn(child, isEvent: true);
-        }
-    }
+    public void Recenter() => Recenter(afterDrag: false);
 
     public void CenterOn(Node target, bool isEvent)
     {
@@ -68,11 +62,21 @@ public sealed class CenterOnChild : Component
         }
     }
 
+    private void OnDragFinished() => Recenter(afterDrag: true);
+
+    private void Recenter(bool afterDrag)
+    {
+        if (IsRecenter && Pick(afterDrag) is { } child)
+        {
+            CenterOn(child, isEvent: true);
+        }
+    }
+
     private ScrollView? FindView()
     {
         if (view is null && (view = Node.GetInParents<ScrollView>()) is not null)
         {
-            view.DragFinished += Recenter;
+            view.DragFinished += OnDragFinished;
         }
         else if (view is null && Enabled)
         {
@@ -91,7 +95,7 @@ public sealed class CenterOnChild : Component
         }
 
         var point = new Vector3(scroll.Panel.FinalClipRegion.Center, 0) - scroll.Coasting * FlickShare;
-        var nearest = Nearest(scroll, point, static _ => true);
+        var nearest = Nearest(scroll, point, side: 0);
         if (nearest is null || nearest != Centered || NextPageThreshold <= 0 || !(afterDrag || scroll.IsDragging)
             || Math.Abs(scroll.Dragged) <= NextPageThreshold)
         {
@@ -99,17 +103,19 @@ public sealed class CenterOnChild : Component
         }
 
         var here = scroll.Node.ToLocal(nearest.Position);
-        return Nearest(scroll, here, offset => offset * scroll.Dragged < 0) ?? nearest;
+        return Nearest(scroll, here, side: -Math.Sign(scroll.Dragged)) ?? nearest;
     }
 
-    private Node? Nearest(ScrollView scroll, Vector3 point, Func<float, bool> allowsOffset)
+    /// <summary>Among the children on one side of a point, or on both for a side of 0.</summary>
+    private Node? Nearest(ScrollView scroll, Vector3 point, int side)
     {
         (Node? Child, float Distance) best = (null, float.MaxValue);
         for (var i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
             var offset = Vector3.Dot(scroll.Node.ToLocal(child.Position) - point, scroll.Axis);
-            if (child.ActiveInHierarchy && Math.Abs(offset) < best.Distance && allowsOffset(offset) && (CanReach?.Invoke(child) ?? true))
+            if (child.ActiveInHierarchy && Math.Abs(offset) < best.Distance && (side == 0 || offset * side > 0)
+                && (CanReach?.Invoke(child) ?? true))
             {
                 best = (child, Math.Abs(offset));
             }

@@ -1,0 +1,81 @@
+namespace Brimbolt.Tests;
+
+public sealed class ScrollGridTests : IDisposable
+{
+    private readonly Studio studio = new();
+    private readonly List<int> messages = [];
+
+    public ScrollGridTests()
+    {
+        studio.Stage.Runtime.Resources.Override(new MemorySource
+        {
+            [CommonDefine.ResourcesPath_PoolUI + CommonDefine.UIPool_chapterItem_1] = new Node().With(new LevelItemModule()),
+        });
+        Component[] idlePools = [new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap()];
+        Array.ForEach(idlePools, pool => pool.Enabled = false);
+        new Node().With([.. idlePools, new PoolUI(), new PoolManager()]).Enter();
+    }
+
+    public void Dispose() => studio.Dispose();
+
+    [Theory]
+    [InlineData(ScrollDirection.Vertical, 0, 1)]
+    [InlineData(ScrollDirection.Horizontal, -1, 0)]
+    public void Six_slots_show_every_item_in_its_place_from_start_to_end(ScrollDirection direction, int x, int y)
+    {
+        var grid = Build(direction);
+        void ExpectItemsInPlace() => Assert.All(grid.Node.Children, slot =>
+            Assert.Equal(new Vector3(x, y, 0) * (150 - 110 * slot.Require<LevelItemModule>().m_Index), slot.LocalPosition));
+
+        // Faster than an item a step.
+        studio.Stage.Drag(x * 1500, y * 1500, flicks: true, eachStep: ExpectItemsInPlace);
+        studio.Stage.Run(3);
+
+        ExpectItemsInPlace();
+        Assert.Equal(Enumerable.Range(14, 6), grid.Node.GetAllInChildren<LevelItemModule>().Select(slot => slot.m_Index).Order());
+        Assert.Equal([ScrollGrid.AllFit, ScrollGrid.AtStart, ScrollGrid.InBetween, ScrollGrid.AtEnd], messages.Distinct());
+
+        grid.GotoIndex(5);
+        grid.GotoIndex(17);
+        studio.Stage.Run(2);
+        grid.NextIndex();
+        studio.Stage.Run(2);
+
+        ExpectItemsInPlace();
+        Assert.Equal(6, grid.GetShowStartIndex());
+    }
+
+    [Fact]
+    public void Rebuilding_for_fewer_items_returns_the_spare_slots_and_goes_back_to_the_start()
+    {
+        var grid = Build(ScrollDirection.Vertical);
+        var slots = grid.Node.GetAllInChildren<LevelItemModule>();
+        grid.GotoIndex(9);
+        studio.Stage.Run(0.3f);
+
+        grid.SetGrid(3, Fill);
+        studio.Stage.Run(1);
+
+        Assert.Equal([-500, -500, -500, 0, 1, 2], slots.Select(slot => slot.m_Index).Order());
+        Assert.Equal((3, 0, ScrollGrid.AllFit), (grid.Node.Children.Count, grid.Node.Position.Y, messages[^1]));
+    }
+
+    private static void Fill(Node?[] slots, int start, int end)
+    {
+        for (var i = 0; i <= end; i++)
+        {
+            slots[i]!.Require<LevelItemModule>().m_Index = start + i;
+        }
+    }
+
+    private ScrollGrid Build(ScrollDirection direction)
+    {
+        var grid = new ScrollGrid { defaultMaxLine = 6, defaultShowMaxLine = 4, size = new(100), space = 10, vSize = new(400) };
+        new Node().With(new Panel { ClipRegion = Rect.Around(default, grid.vSize) }, new ScrollView { Direction = direction })
+            .Holding(new Node().With(grid))
+            .Enter(studio.Root);
+        grid.SetGrid(20, Fill, messages.Add);
+        studio.Stage.Step();
+        return grid;
+    }
+}
