@@ -36,7 +36,8 @@ public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
     /// <summary>Buys a role of the gift table, if the stars suffice.</summary>
     public void ResolveRole(int roleId)
     {
-        if (roleId <= Q_gift_Sheet1.All.Count && Q_gift_Sheet1.ById(roleId) is { } gift && GetGameDataModule.StarCount >= gift.NeedStar)
+        if (roleId <= Q_gift_Sheet1.All.Count && Q_gift_Sheet1.ById(roleId) is { } gift
+            && GetGameDataModule.StarCount >= gift.NeedStar)
         {
             SaveUnlockId(roleId);
             Events.Send(QEventType.CC_REFRESH_STARCOUNT, GetGameDataModule.StarCount - gift.NeedStar);

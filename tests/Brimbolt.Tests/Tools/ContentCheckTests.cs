@@ -1,0 +1,35 @@
+namespace Brimbolt.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedTablesKeepTheirRules() => Assert.Empty(ProblemsWith());
+
+    [Fact]
+    public void BrokenRowsAreReportedWithTheirPlaces()
+    {
+        var problems = ProblemsWith(
+            TableFixture.Of<Q_Chest_Chest>("1,50,one", "2,90,\"1,99\""),
+            TableFixture.Of<Q_Cannon_wave2>("1,1,1,1,1,0", "3,2,2,,2,0"),
+            TableFixture.Of<Q_Reward_Award>("6,,6,987654", "7,,7,3207"),
+            TableFixture.Of<Q_Role_LevelUP>());
+
+        Assert.Contains(problems, problem => problem.StartsWith("Q_Chest_Chest row 1: ") && problem.Contains("one"));
+        Assert.Contains("Q_Chest_Chest row 2: Q_Chest_Reward has no row 99", problems);
+        Assert.Contains("Q_Cannon_wave2 row 3: at this position the ID is 2", problems);
+        Assert.Contains("Q_Cannon_wave2 row 3: a group is empty", problems);
+        Assert.Contains("Q_Reward_Award row 6: there is no text 987654", problems);
+        Assert.Contains("Q_Role_Role row 1: Q_Role_LevelUP has no row for class 1 at star 5", problems);
+    }
+
+    [Fact]
+    public void TextsThatOnlyTheCodeNamesAreFollowed()
+    {
+        var problems = new CodeReferenceCheck().FindProblems(TableFixture.Of<Q_Language_ComparisonTable>());
+
+        Assert.Contains(problems, problem => problem.Contains(nameof(ShopDataModule)) && problem.EndsWith("no text 1076"));
+    }
+
+    private static List<string> ProblemsWith(params IResourceSource[] tables) =>
+        [.. CheckVerb.ChecksOf<TableCheck>().SelectMany(check => check.FindProblems(tables))];
+}
