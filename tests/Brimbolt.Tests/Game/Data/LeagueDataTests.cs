@@ -1,0 +1,109 @@
+namespace Brimbolt.Tests;
+
+public sealed class LeagueDataTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private static LadderDataModule League => Data.Ladder;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_launch_rolls_a_table_that_later_launches_read_back()
+    {
+        var rolled = Table();
+        Assert.Equal(15, League.listPlayer.DistinctBy(player => player.m_Name).Count());
+
+        game.Restart();
+        League.RefreshAIScore();
+
+        Assert.Equal(rolled, Table());
+        Assert.False(League.IsEnable);
+
+        static List<(string, string, int)> Table() => [.. League.listPlayer.Select(each => (each.m_Name, each.icon, each.m_Score)).Order()];
+    }
+
+    [Fact]
+    public void A_schedule_that_cannot_be_read_counts_as_none()
+    {
+        var opponent = new LadderPlayer { m_ID = "1" };
+        opponent.SetIsLoss(false);
+        opponent.SetFieldChangeMoment("100;oops");
+
+        game.Restart();
+        League.RefreshAIScore();
+
+        Assert.Equal(0, League.listPlayer.Single(player => player.m_ID == "1").m_Score);
+    }
+
+    [Fact]
+    public void The_last_rank_of_the_stay_zone_gets_the_stay_reward()
+    {
+        var tier = new LadderDataElement(2);
+        var lastStaying = tier.LadderData.upgradingNum + tier.LadderData.staygradingNum;
+
+        Assert.Equal((tier.GetStayReward, tier.GetDownReward), (tier.GetMyReward(lastStaying), tier.GetMyReward(lastStaying + 1)));
+    }
+
+    [Fact]
+    public void A_lost_day_and_two_missed_ones_each_pay_and_step_down()
+    {
+        League.SetLadderID(3);
+        League.OnRefreshTime(LocalTime.now);
+        var stars = Data.Game.StarCount;
+        League.listPlayer.Single(player => player.IsMe).m_Score = -1;
+
+        League.OnRefreshTime(LocalTime.now.AddDays(3));
+
+        Assert.Equal((1, (int)LadderReportType.Stay), (League.LadderID, League.ShowRewardType));
+        Assert.Equal(stars + Enumerable.Range(1, 3).Sum(tier => new LadderDataElement(tier).GetDownReward!.gold), Data.Game.StarCount);
+    }
+
+    [Fact]
+    public void A_won_day_promotes_and_at_the_top_earns_a_star_that_a_missed_day_takes()
+    {
+        var top = League.listLadder.Count;
+        League.SetLadderID(top - 1);
+        League.OnRefreshTime(LocalTime.now);
+
+        Win(onDay: 1);
+        Assert.Equal((top, 1), (League.LadderID, League.dicLadderResult[top - 1].ComplateScore));
+        Win(onDay: 2);
+        Assert.Equal(2, League.LadderStar);
+        Win(onDay: 4);
+        Assert.Equal((top, 2), (League.LadderID, League.LadderStar));
+
+        static void Win(int onDay)
+        {
+            League.listPlayer.Single(player => player.IsMe).m_Score = int.MaxValue;
+            League.OnRefreshTime(LocalTime.now.AddDays(onDay));
+        }
+    }
+
+    [Fact]
+    public void Eight_hours_east_the_day_ends_at_eight_in_the_evening()
+    {
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(8), null, null);
+        game.Restart();
+
+        League.OnRefreshTime(new DateTime(2030, 3, 4, 19, 0, 0));
+        League.e_RefreshBlinkOne(0);
+
+        Assert.Equal(3599, League.RemainingTime);
+    }
+
+    [Fact]
+    public void Friends_are_ranked_by_score_in_the_order_given_and_follow_a_new_best()
+    {
+        Events.Send(EventNameList.e_HandleFBRankingList, """
+            {"data": [{"user": {"id": "-1", "name": "Me"}, "score": 5}, {"user": {"id": 7, "name": "Ann"}, "score": "9"},
+                      {"user": {"id": 8, "name": "Bo"}, "score": 9}]}
+            """);
+        Assert.Equal(["1 Ann", "2 Bo", "3 Me"], Board());
+
+        Events.Send(EventNameList.e_RefreshHistoryScore, 10);
+        Assert.Equal(["1 Me", "2 Ann", "3 Bo"], Board());
+
+        static List<string> Board() => Data.Ranking.listPlayer.ConvertAll(player => $"{player.m_Index} {player.m_Name}");
+    }
+}
