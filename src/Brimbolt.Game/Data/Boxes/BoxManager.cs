@@ -50,7 +50,7 @@ public sealed class BoxManager : SceneService<BoxManager>
             Announce();
         }
 
-        Data.Shop.UpdateOneSec();
+        ShopDataModule.UpdateOneSec();
     }
 
     /// <summary>Takes seconds off the unlocking box, and says whether that finished it.</summary>
@@ -130,7 +130,7 @@ public sealed class BoxManager : SceneService<BoxManager>
             NotifiyManager.SendNotification(NotifiyManager.boxNotifiyID, GetLeftTime(), Texts.Get(BoxIsReadyText));
         }
 
-        Data.Shop.OnPause();
+        ShopDataModule.OnPause();
     }
 
     private void OnResume()
@@ -138,7 +138,7 @@ public sealed class BoxManager : SceneService<BoxManager>
         ToAddIntervalEnergy();
         NotifiyManager.CancelNotification(NotifiyManager.boxNotifiyID);
         Events.Send(EventNameList.OnResume, true);
-        Data.Shop.OnResume();
+        ShopDataModule.OnResume();
     }
 
     /// <summary>Takes off the time since the slots were last stored.</summary>
@@ -149,13 +149,13 @@ public sealed class BoxManager : SceneService<BoxManager>
             return;
         }
 
-        if (!Invariant.TryParse(stored, out long then) || then < 0 || then > DateTime.MaxValue.Ticks)
+        if (Stored.ParseTicks(stored) is not { } then)
         {
             Log.Warning($"The stored {key_pause} is no time.");
             return;
         }
 
-        TakeOff((GetTimeNowTicks() - then) / TimeSpan.TicksPerSecond);
+        TakeOff((GetTimeNowTicks() - then.Ticks) / TimeSpan.TicksPerSecond);
         Announce();
         if (!IsTimer())
         {

@@ -159,6 +159,6 @@ public sealed partial class LadderDataModule
         var result = dicLadderResult[LadderID];
         result.SetIsComplate(true);
         result.SetComplateScore(rank);
-        result.SetComplateRole(Data.Role.GetCurrRole().ID);
+        result.SetComplateRole(Data.Role.GetCurrRole()?.roleData.ID ?? -1);
     }
 }

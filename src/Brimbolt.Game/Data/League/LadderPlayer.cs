@@ -35,9 +35,10 @@ public sealed class LadderPlayer : RankingPlayer
     /// <summary>Takes up the stored schedule. One that can't be read, or that an earlier day left behind, counts as none.</summary>
     public void ReadData()
     {
-        if (!IsLoss && Numbers(FieldChangeMoment) is { } moments && Numbers(FieldChangeScore) is { } scores && moments.Count == scores.Count)
+        if (!IsLoss && Stored.ParseInts(FieldChangeMoment, ';') is { } moments
+            && Stored.ParseInts(FieldChangeScore, ';') is { } scores && moments.Length == scores.Length)
         {
-            (ListMomentTime, ListMomentScore) = (moments, scores);
+            (ListMomentTime, ListMomentScore) = ([.. moments], [.. scores]);
         }
     }
 
@@ -97,7 +98,4 @@ public sealed class LadderPlayer : RankingPlayer
         Rng.Range(0, 100) >= 80 ? Rng.Range(EarlyEnd, LateStart)
         : Rng.Range(0, 100) < 50 ? Rng.Range(DayStart, EarlyEnd)
         : Rng.Range(LateStart, DayEnd);
-
-    private static List<int>? Numbers(string text) =>
-        text.Split(';').All(part => Invariant.TryParse(part, out int _)) ? [.. text.Ints(';')] : null;
 }

@@ -85,9 +85,8 @@ public sealed partial class TurntableDataModule
         public int Stored { get => ModulePrefs.GetInt(leftKey); set => ModulePrefs.SetInt(leftKey, value); }
 
         public DateTime Stamped =>
-            LocalTime.HaveLocal && ModulePrefs.HasKey(stampKey) && Invariant.TryParse(ModulePrefs.GetString(stampKey), out long ticks)
-            && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-                ? new DateTime(ticks)
+            LocalTime.HaveLocal && ModulePrefs.HasKey(stampKey) && Game.Stored.ParseTicks(ModulePrefs.GetString(stampKey)) is { } then
+                ? then
                 : LocalTime.now;
 
         public void Stamp()

@@ -15,6 +15,9 @@ public static partial class ViewTools
         _ => "",
     };
 
+    public static string GetAwardTypeName(AwardType type) =>
+        Q_Reward_Award.Has((int)type) ? Texts.Get(Q_Reward_Award.ById((int)type)!.descIndex) : "";
+
     public static string GetLadderTypeIcon(LadderReportType type) => type switch
     {
         LadderReportType.Up => CommonDefine.field_LadderType_Up,

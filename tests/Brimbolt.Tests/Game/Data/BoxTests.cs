@@ -68,7 +68,7 @@ public sealed class BoxTests
     {
         using var game = HeadlessGame.Start();
 
-        var paid = Q_Chest_Chest.All.Select(_ => Data.Chest.CheckScore(int.MaxValue - 1)).ToList();
+        var paid = Q_Chest_Chest.All.Select(_ => Data.Chest.CheckScore(int.MaxValue - 1)!).ToList();
 
         Assert.Equal(Q_Chest_Chest.All, paid);
         game.Restart();
