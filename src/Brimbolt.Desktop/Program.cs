@@ -1,6 +1,54 @@
+using System.Globalization;
+
 namespace Brimbolt.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args) => CommandLine.Run(args, Play, Console.Out, Console.Error);
+
+    private static void Play(LaunchOptions launch)
+    {
+        var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
+        var folder = DataFolder.Open(launch.DataFolder);
+        using var log = new FileLog(folder.Logs);
+        try
+        {
+            var store = new SqliteStore(folder.Save, log);
+            using (store)
+            {
+                Play(launch, settings, folder, store, log);
+            }
+
+            if (store.IsStalled)
+            {
+                throw new PlainFailure($"The latest progress could not be written to {folder.Save}.");
+            }
+        }
+        catch (StoreException refusal)
+        {
+            // Not logged: the log may belong to the copy that has the save.
+            throw new PlainFailure(refusal.Message);
+        }
+        catch (Exception failure) when (failure is not PlainFailure)
+        {
+            log.Write(LogLevel.Error, "The game ends", failure);
+            throw new PlainFailure($"Brimbolt has met a fault and must close; the log in {folder.Logs} says more.");
+        }
+    }
+
+    private static void Play(LaunchOptions launch, GameSettings settings, DataFolder folder, SqliteStore store, ILogSink log)
+    {
+        log.Write(LogLevel.Info, $"Brimbolt {GameSetup.Version} starts.");
+        var options = GameSetup.Options with
+        {
+            Seed = Random.Shared.Next(),
+            SystemLanguage = CultureInfo.CurrentUICulture,
+            Store = store,
+            Log = log,
+        };
+        using var window = new GameWindow(launch.Size, launch.FullScreen);
+        using var game = new HostedGame(options, settings, new DesktopDevice(folder));
+        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        new GameLoop(window, game, speaker, store).Run();
+    }
 }

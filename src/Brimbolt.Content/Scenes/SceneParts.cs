@@ -1,7 +1,7 @@
 namespace Brimbolt.Content;
 
-/// <summary>What the two scenes have in common.</summary>
-internal static class SceneParts
+/// <summary>What the scenes have in common.</summary>
+public static class SceneParts
 {
     /// <summary>The parent of all screens, scaled so that a camera of size 1 shows 720 x 1280 of its pixels.</summary>
     public static Node UiRoot(params IEnumerable<Node?> children) =>

@@ -15,6 +15,13 @@ public static class Styling
         /// <summary>Gives a label a text that needs no translation, such as a number or a sign.</summary>
         public Node Reading(string text) => node.Configure<Label>(label => label.Text = text);
 
+        /// <summary>As <see cref="Reading"/>, for a label somewhere inside the piece.</summary>
+        public Node Showing(string label, string text)
+        {
+            node.FindDeep(label)!.Reading(text);
+            return node;
+        }
+
         /// <summary>Makes a button of any widget.</summary>
         public Node Pressable() => node.With(new HitBox(), new Button());
 

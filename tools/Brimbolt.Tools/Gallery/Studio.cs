@@ -37,6 +37,7 @@ public sealed class Studio(string series, string folder, LanguageType language, 
         game!.Run(afterSeconds);
         Pictures.Add(Path.Combine(folder, $"{series}-{name}.png"));
         game.SavePicture(Pictures[^1], width);
+        using var front = game.Host.LookAtFront();
         foreach (var label in game.VisibleLabels)
         {
             if (label.Overflows)

@@ -31,7 +31,7 @@ public sealed partial class HeadlessGame
 
     /// <summary>Whether a finger on the node's middle would hit it, something in it, or the control it is part of.</summary>
     public bool CanTap(Node node) =>
-        node.ActiveInHierarchy && PointOf(node) is { } point && Pointer.NodeAt(point) is { } hit
+        !Host.ShowsBonusCard && node.ActiveInHierarchy && PointOf(node) is { } point && Pointer.NodeAt(point) is { } hit
         && (hit.IsWithin(node) || (node.Get<HitBox>() is null && node.IsWithin(hit)));
 
     public void Tap(string path)
@@ -49,8 +49,8 @@ public sealed partial class HeadlessGame
     /// <summary>Takes two steps: one down, one up.</summary>
     public void TapAt(Vector2 point, bool ignoresWidgets = false)
     {
-        Runtime.Input.TouchDown(0, point, ignoresWidgets);
-        Runtime.Input.TouchUp(0, point);
+        Host.Input.TouchDown(0, point, ignoresWidgets);
+        Host.Input.TouchUp(0, point);
         Step(2);
     }
 
@@ -59,33 +59,52 @@ public sealed partial class HeadlessGame
 
     public void Drag(Vector2 from, Vector2 to, int steps = 12)
     {
-        Runtime.Input.TouchDown(0, from);
+        Host.Input.TouchDown(0, from);
         for (var i = 1; i <= steps; i++)
         {
             Step();
-            Runtime.Input.TouchMove(0, Vector2.Lerp(from, to, (float)i / steps));
+            Host.Input.TouchMove(0, Vector2.Lerp(from, to, (float)i / steps));
         }
 
         Step();
-        Runtime.Input.TouchUp(0, to);
+        Host.Input.TouchUp(0, to);
         Step();
     }
 
     public void Press(Key key)
     {
-        Runtime.Input.Press(key);
+        Host.Input.Press(key);
         Step();
     }
 
     public void Type(string text)
     {
-        Runtime.Input.Type(text);
+        Host.Input.Type(text);
         Step();
     }
 
     public void WaitForScreen(string viewName, float seconds = 30) => WaitFor(() => Views.IsOpen(viewName), seconds, $"{viewName} to open");
 
-    public void SavePicture(string file, int width = Screen.Width) => File.WriteAllBytes(file, Screenshot.Png(width));
+    /// <summary>Sits through the bonus card that is due, up to the step in which the game hears of it.</summary>
+    public void WatchBonus()
+    {
+        WaitFor(() => Host.ShowsBonusCard, Patience, "a bonus card");
+        WaitFor(() => !Host.ShowsBonusCard, Patience, "the bonus card to end");
+        Step();
+    }
+
+    public void CancelBonus()
+    {
+        WaitFor(() => Host.ShowsBonusCard, Patience, "a bonus card");
+        Press(Key.Back);
+        Step();
+    }
+
+    public void SavePicture(string file, int width = Screen.Width)
+    {
+        using var front = Host.LookAtFront();
+        File.WriteAllBytes(file, Screenshot.Png(width));
+    }
 
     private static Vector2? PointOf(Node node)
     {

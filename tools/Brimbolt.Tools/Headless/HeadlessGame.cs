@@ -16,7 +16,11 @@ public sealed partial class HeadlessGame : IDisposable
         Boot();
     }
 
-    public Runtime Runtime { get; private set; } = null!;
+    public HostedGame Host { get; private set; } = null!;
+
+    public Runtime Runtime => Host.Runtime;
+
+    public MemoryDevice Device { get; } = new();
 
     public IStore Store { get; }
 
@@ -37,7 +41,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Quits, stays away for a while, and starts again on the same store.</summary>
     public HeadlessGame Restart(TimeSpan away = default)
     {
-        Runtime.Dispose();
+        Host.Dispose();
         Clock.Advance(away);
         Boot();
         return Load();
@@ -46,9 +50,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Goes to the background, and comes back after a while.</summary>
     public void Pause(TimeSpan away)
     {
-        Runtime.SetPaused(true);
+        Host.SetInBackground(true);
         Clock.Advance(away);
-        Runtime.SetPaused(false);
+        Host.SetInBackground(false);
         Step();
     }
 
@@ -57,7 +61,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < steps; i++)
         {
             Clock.Advance(StepLength);
-            Runtime.Step();
+            Host.Step();
             if (ErrorsThrow)
             {
                 Log.ThrowIfErrors();
@@ -90,32 +94,29 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose() => Host.Dispose();
 
     private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Runtime.StepsPerSecond);
 
     private void Boot()
     {
         var game = GameSetup.Options;
-        var host = new LeastHost(Clock);
-        Runtime = new Runtime(game with
+        var surroundings = game with
         {
             Seed = options.Seed,
             Clock = Clock,
             SystemLanguage = options.SystemLanguage,
             Store = Store,
-            Network = host,
             Log = Log,
             Resources = [.. options.Overrides, .. game.Resources],
-        });
-        Runtime.Provide(options.Settings);
-        Runtime.Provide<IPlatformHost>(host);
+        };
+        Host = new HostedGame(surroundings, options.Settings, Device);
     }
 
     /// <summary>Steps on to the first playable frame.</summary>
     public HeadlessGame Load()
     {
-        WaitFor(() => QModuleManager.GetGameController is not null);
+        WaitFor(() => Host.HasStarted);
         Step(2);
         return this;
     }

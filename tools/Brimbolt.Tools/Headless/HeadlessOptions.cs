@@ -11,7 +11,7 @@ public sealed record HeadlessOptions
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
 
-    public GameSettings Settings { get; init; } = LeastHost.Settings;
+    public GameSettings Settings { get; init; } = SettingsFile.Load();
 
     /// <summary>Fixtures, which hide the game's own resources of the same path.</summary>
     public IReadOnlyList<IResourceSource> Overrides { get; init; } = [];

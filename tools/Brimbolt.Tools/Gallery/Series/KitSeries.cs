@@ -41,10 +41,4 @@ internal static class KitSeries
                 .Select(icon => Kit.Icon(icon, $"icon_{icon}", 84))]).At(0, -570)));
         studio.Take("pieces");
     }
-
-    private static Node Showing(this Node piece, string label, string text)
-    {
-        piece.FindDeep(label)!.Reading(text);
-        return piece;
-    }
 }

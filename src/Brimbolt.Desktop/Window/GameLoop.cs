@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brimbolt.Desktop;
+
+/// <summary>Takes events, steps the game and shows it, until the player leaves.</summary>
+internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speaker, SqliteStore store)
+{
+    /// <summary>How long loading may go on between two frames of its progress figure.</summary>
+    private static readonly TimeSpan LoadingSlice = TimeSpan.FromMilliseconds(50);
+
+    private const int IdleMilliseconds = 200;
+
+    private readonly Controls controls = new(game);
+    private readonly StepPacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Task<SKBitmap>? icon = WindowIcon.DrawAsync();
+    private Task artWarmUp = Task.CompletedTask;
+    private int warmHeight;
+    private TimeSpan lastFrame;
+    private TimeSpan nextFrame;
+    private volatile bool closing;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        while (!closing && !game.Runtime.QuitRequested)
+        {
+            TakeEvents();
+            if (game.IsInBackground)
+            {
+                Idle();
+            }
+            else
+            {
+                PlayFrame();
+            }
+        }
+    }
+
+    private void Close(PosixSignalContext signal) => (signal.Cancel, closing) = (true, true);
+
+    private void PlayFrame()
+    {
+        var (now, refreshRate) = (clock.Elapsed, window.RefreshRate);
+        for (var steps = pacer.Advance(now - lastFrame, refreshRate); steps > 0 && !game.Runtime.QuitRequested; steps--)
+        {
+            game.Step();
+        }
+
+        lastFrame = now;
+        while (game.IsLoading && clock.Elapsed - now < LoadingSlice)
+        {
+            game.Step();
+            lastFrame = clock.Elapsed;
+        }
+
+        window.TakesText = game.IsTyping;
+        PrepareArt();
+        window.Show(game, pacer.Blend);
+        LimitFrameRate(refreshRate);
+    }
+
+    /// <summary>Where the display paces the frames this only guards against a driver that says so and doesn't.</summary>
+    private void LimitFrameRate(float refreshRate)
+    {
+        var now = clock.Elapsed;
+        nextFrame += TimeSpan.FromSeconds((window.WaitsForDisplay ? 0.9 : 1) / refreshRate);
+        if (nextFrame > now)
+        {
+            SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
+        }
+        else
+        {
+            nextFrame = now;
+        }
+    }
+
+    private void PrepareArt()
+    {
+        if (artWarmUp.IsCompleted && (int)window.Pixels.Picture.Height is var height && height != warmHeight)
+        {
+            artWarmUp = GameSetup.Art.WarmUp(warmHeight = height);
+        }
+
+        if (icon is { IsCompletedSuccessfully: true })
+        {
+            using var picture = icon.Result;
+            window.SetIcon(picture);
+            icon = null;
+        }
+    }
+
+    private unsafe void Idle()
+    {
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        lastFrame = clock.Elapsed;
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            Take(happened);
+        }
+    }
+
+    private void Take(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetInBackground(true);
+                store.KeepCopy();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                when game.IsInBackground && window.IsInFront:
+                SetInBackground(false);
+                controls.NoteReturn(happened.common.timestamp);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when game.IsInBackground:
+                window.Show(game, pacer.Blend);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
+                window.ToggleFullScreen();
+                break;
+            case var _ when !game.IsInBackground:
+                controls.Take(happened, window.Points);
+                break;
+        }
+    }
+
+    private void SetInBackground(bool away)
+    {
+        game.SetInBackground(away);
+        speaker.SetPaused(away);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Drawing;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brimbolt.Desktop;
+
+/// <summary>The native window, with a canvas on its OpenGL surface.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    /// <summary>The part of the display's height that a new window takes, which leaves room for its title bar.</summary>
+    private const float DisplayShare = 0.9f;
+
+    private static readonly SKColor Bars = new(0x1a, 0x10, 0x28);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public GameWindow(Size? size, bool fullScreen)
+    {
+        SDL_SetAppMetadata("Brimbolt"u8, GameSetup.Version, "brimbolt"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay)
+        {
+            throw new PlainFailure("There is no display to open a window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var (width, height) = size is { } given ? (given.Width, given.Height) : FitToDisplay();
+        window = SDL_CreateWindow("Brimbolt"u8, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        gl = window is null ? null : SDL_GL_CreateContext(window);
+        graphics = (gl is null ? null : CreateGraphics())
+            ?? throw new PlainFailure($"No window with OpenGL 3.3 could be opened ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 8);
+        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay { get; }
+
+    public bool IsInFront =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
+
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : Runtime.StepsPerSecond;
+
+    /// <summary>In the units in which the mouse is reported, which on a dense display are not pixels.</summary>
+    public Letterbox Points
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new(new(width, height));
+        }
+    }
+
+    public Letterbox Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Vector2.Max(Vector2.One, new(width, height)));
+        }
+    }
+
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            }
+        }
+    }
+
+    /// <summary>Left to choose, SDL would sooner draw where nobody sees it than fail.</summary>
+    private static bool FellBackToNoDisplay =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var straight = new SKBitmap(icon.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = icon.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var image = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        SDL_SetWindowIcon(window, image);
+        SDL_DestroySurface(image);
+    }
+
+    public void Show(HostedGame game, float blend)
+    {
+        var pixels = Pixels;
+        var canvas = CanvasOf((int)pixels.Window.X, (int)pixels.Window.Y);
+        canvas.Clear(Bars);
+        game.Draw(canvas, pixels.Picture, blend);
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) FitToDisplay()
+    {
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (int)(Math.Min(usable.h, usable.w * Screen.Height / Screen.Width) * DisplayShare) / 16 * 16
+            : Screen.Height / 2;
+        return (height * Screen.Width / Screen.Height, height);
+    }
+
+    // GLX hands out an address for any name, and Skia would call the EGL ones.
+    private static GRContext? CreateGraphics() =>
+        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            ? GRContext.CreateGl(functions)
+            : null;
+
+    private SKCanvas CanvasOf(int width, int height)
+    {
+        if (surface is null || (target?.Width, target?.Height) != (width, height))
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+}

@@ -1,0 +1,177 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brimbolt.Engine;
+
+/// <summary>What has happened to a save that the player should hear of.</summary>
+public enum SaveNews
+{
+    None,
+
+    /// <summary>It was damaged, and the last good copy has been taken up.</summary>
+    Restored,
+
+    /// <summary>It was damaged, and there was no good copy.</summary>
+    Lost,
+
+    /// <summary>Changes can't be written for now. They are kept, and tried again.</summary>
+    Stalled,
+
+    /// <summary>The changes that were held up have been written.</summary>
+    CaughtUp,
+}
+
+/// <summary>A save that can't be opened. The message is a sentence for the player.</summary>
+public sealed class StoreException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The store in a file: read from memory, written a commit at a time, with a last good copy beside it.</summary>
+public sealed class SqliteStore : IStore, IDisposable
+{
+    private const int CommitsBetweenRetries = Runtime.StepsPerSecond;
+
+    private readonly string copyPath;
+    private readonly ILogSink log;
+    private readonly FileStream claim;
+    private readonly SaveFile file;
+    private readonly Dictionary<string, string> values;
+    private readonly HashSet<string> unwritten = [];
+    private readonly Queue<SaveNews> news = new();
+    private int commitsUntilRetry;
+    private bool copyIsStale = true;
+
+    /// <exception cref="StoreException">Another program has the save, or the disk refuses it.</exception>
+    public SqliteStore(string path, ILogSink log)
+    {
+        (copyPath, this.log) = (path + ".good", log);
+        claim = Claim(path);
+        try
+        {
+            values = SaveFile.Read(path) ?? Rebuild(path);
+            file = SaveFile.OpenForWriting(path);
+        }
+        catch (Exception failure) when (IsDiskTrouble(failure))
+        {
+            claim.Dispose();
+            throw new StoreException($"The save {path} can't be opened: it is locked, read-only or on a full disk.", failure);
+        }
+
+        KeepCopy();
+    }
+
+    /// <summary>The last commit failed, and its changes are only in memory.</summary>
+    public bool IsStalled { get; private set; }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) != value)
+        {
+            values[key] = value;
+            unwritten.Add(key);
+        }
+    }
+
+    public void Remove(string key)
+    {
+        if (values.Remove(key))
+        {
+            unwritten.Add(key);
+        }
+    }
+
+    public void Commit()
+    {
+        if (unwritten.Count == 0 || --commitsUntilRetry > 0)
+        {
+            return;
+        }
+
+        copyIsStale = true;
+        try
+        {
+            file.Write(unwritten, values);
+            unwritten.Clear();
+            SetStalled(null);
+        }
+        catch (SqliteException failure)
+        {
+            commitsUntilRetry = CommitsBetweenRetries;
+            SetStalled(failure);
+        }
+    }
+
+    /// <summary>Hands over the oldest news that nobody has taken.</summary>
+    public SaveNews TakeNews() => news.TryDequeue(out var oldest) ? oldest : SaveNews.None;
+
+    /// <summary>Brings the last good copy up to date. It waits for the disk, so it is for moments when nobody plays.</summary>
+    public void KeepCopy()
+    {
+        try
+        {
+            if (copyIsStale)
+            {
+                SaveFile.Replace(copyPath, values);
+                copyIsStale = false;
+            }
+        }
+        catch (Exception failure) when (IsDiskTrouble(failure))
+        {
+            log.Write(LogLevel.Warning, "No copy of the save could be made", failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        commitsUntilRetry = 0;
+        Commit();
+        KeepCopy();
+        file.Dispose();
+        claim.Dispose();
+    }
+
+    private static bool IsDiskTrouble(Exception failure) => failure is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    private static FileStream Claim(string path)
+    {
+        var lockPath = path + ".lock";
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception failure) when (IsDiskTrouble(failure))
+        {
+            throw new StoreException(
+                failure is IOException && File.Exists(lockPath)
+                    ? $"The save {path} is in use by another copy of the game."
+                    : $"The save {path} can't be written.",
+                failure);
+        }
+    }
+
+    /// <summary>A save that is simply gone was deleted on purpose, and is not brought back.</summary>
+    private Dictionary<string, string> Rebuild(string path)
+    {
+        Dictionary<string, string>? copy = null;
+        if (File.Exists(path))
+        {
+            SaveFile.SetAside(path);
+            copy = SaveFile.Read(copyPath);
+            news.Enqueue(copy is null ? SaveNews.Lost : SaveNews.Restored);
+            log.Write(LogLevel.Warning, $"The save {path} is damaged, and has been set aside.");
+        }
+
+        SaveFile.Replace(path, copy ??= []);
+        return copy;
+    }
+
+    private void SetStalled(Exception? cause)
+    {
+        if (IsStalled != cause is not null)
+        {
+            IsStalled = !IsStalled;
+            news.Enqueue(IsStalled ? SaveNews.Stalled : SaveNews.CaughtUp);
+            log.Write(LogLevel.Warning, IsStalled ? "The save can't be written" : "The save is written again.", cause);
+        }
+    }
+}

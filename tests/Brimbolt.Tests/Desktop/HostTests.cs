@@ -1,0 +1,103 @@
+namespace Brimbolt.Tests;
+
+public sealed class HostTests
+{
+    private const string Wheel = "reward_TurnTable";
+
+    [Fact]
+    public void TheGameStandsStillUnderACardAndResumesBeforeItIsPaid()
+    {
+        using var game = HeadlessGame.Start();
+        List<object?> heard = [];
+        Events.On(EventNameList.On_ApplicationPause, paused => heard.Add(paused));
+        Advertising.ShowRewardedAd("reward_Respawn", result => heard.Add(result));
+        game.Step();
+        var frame = Time.Frame;
+
+        game.Shoot();
+        game.Pause(TimeSpan.FromMinutes(1));
+        game.Run(2.8f);
+        Assert.Equal([true], heard);
+        Assert.Equal(frame, Time.Frame);
+
+        game.Run(0.3f);
+        Assert.Equal([true, false, VideoCallBack.Reward], heard);
+        Assert.True(Advertising.IsRewardedAdReady("reward_Respawn"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACardLeftEarlyPaysNothingAndCostsNothing(bool byKey)
+    {
+        using var game = HeadlessGame.Start();
+        List<VideoCallBack> heard = [];
+        Advertising.ShowRewardedAd(Wheel, heard.Add);
+        game.Run(1);
+
+        if (byKey)
+        {
+            game.Press(Key.Back);
+        }
+        else
+        {
+            game.TapAt(CloseButtonOf(game));
+        }
+
+        game.Step(2);
+        Assert.Equal([VideoCallBack.Fail], heard);
+        Assert.DoesNotContain(game.Log.Infos, line => line.StartsWith("backPressed"));
+        Assert.True(Advertising.IsRewardedAdReady(Wheel));
+    }
+
+    [Theory]
+    [InlineData(170, false)]
+    [InlineData(180, true)]
+    [InlineData(-3600, true)]
+    public void APlacementThatPaysCurrencyRestsEvenOverARestart(int secondsAway, bool ready)
+    {
+        using var game = HeadlessGame.Start();
+        Advertising.ShowRewardedAd(Wheel, null);
+        game.WatchBonus();
+
+        game.Restart(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(ready, Advertising.IsRewardedAdReady(Wheel));
+        Assert.True(Advertising.IsRewardedAdReady("reward_SpriteClick"));
+        Assert.False(Advertising.IsInterstitialAdReady());
+    }
+
+    [Theory]
+    [InlineData(false, "1", "pictures/brimbolt-20300304")]
+    [InlineData(true, "0", "could not be saved")]
+    public void AShareSucceedsOnlyOnceItsPictureIsWritten(bool diskIsFull, string answer, string notice)
+    {
+        using var game = HeadlessGame.Start();
+        game.Device.DiskIsFull = diskIsFull;
+        List<(string, int)> heard = [];
+
+        XAndro.instance.FBShare(result => heard.Add((result, game.Device.Pictures.Count)));
+        game.Step(2);
+
+        Assert.Equal([(answer, diskIsFull ? 0 : 1)], heard);
+        Assert.Contains(notice, game.Read($"{Notice.Name}/Text"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfADamagedSaveOnceTheGameHasLoaded()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save.db"], "not a save");
+        using var store = new SqliteStore(folder["save.db"], new MemoryLog());
+
+        using var game = HeadlessGame.Start(store);
+
+        Assert.Contains("damaged", game.Read($"{Notice.Name}/Text"));
+    }
+
+    private static Vector2 CloseButtonOf(HeadlessGame game)
+    {
+        using var front = game.Host.LookAtFront();
+        return Camera.For(Layers.UI)!.WorldToScreen(game.Find(BonusPage.CloseButton).Position);
+    }
+}

@@ -1,0 +1,69 @@
+using static Brimbolt.Tests.LoopbackServer;
+
+namespace Brimbolt.Tests;
+
+public sealed class RemoteTests
+{
+    [Fact]
+    public void WithNoHostTheClockAndTheShippedFilesAreThereFromTheStart()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
+        using var game = HeadlessGame.Start(options: new() { Clock = new() { Zone = zone } });
+
+        Assert.Equal(game.Clock.Now.UtcDateTime.AddHours(8), LocalTime.now, TimeSpan.FromSeconds(16));
+        Assert.True(LocalTime.HaveLocal && WWW_JsonData.IsLoadJson && Http.IsReachable);
+        Assert.Contains("config", WWW_IAP.GetFile());
+    }
+
+    [Fact]
+    public void GoodAnswersSetTheClockAndTheTuning()
+    {
+        using var server = new LoopbackServer(Manner.Good, BodyOf);
+        using var game = StartAgainst(server);
+
+        StepUntil(game, () => LocalTime.HaveLocal && WWW_JsonData.IsLoadJson && WWW_IAP.GetFile() != "");
+
+        Assert.Equal(new DateTime(2033, 5, 18, 3, 33, 20), LocalTime.now);
+        Assert.Equal((3, 7, "2040-01-02 03:04:05"), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1, GameDefine.ShopGiftExpiry));
+        Assert.Contains("\"adFrame\": 4", WWW_IAP.GetFile());
+    }
+
+    [Theory]
+    [InlineData(Manner.Garbage)]
+    [InlineData(Manner.ErrorStatus)]
+    [InlineData(Manner.EndlessBody)]
+    [InlineData(Manner.Silent)]
+    public void ABadServerLeavesTheDefaultsAndTheCache(Manner manner)
+    {
+        var save = new MemoryStore();
+        HeadlessGame.Start(save).Dispose();
+        using var server = new LoopbackServer(manner, BodyOf);
+        using var game = StartAgainst(server, save);
+
+        StepUntil(game, () => server.Requests >= 4 && (manner == Manner.Silent || game.Log.Warnings.Count > 0));
+        Thread.Sleep(100);
+        game.Step(5);
+
+        Assert.False(LocalTime.HaveLocal || WWW_JsonData.IsLoadJson);
+        Assert.Equal((99, 2), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1));
+        Assert.Equal(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/remote/IapHierarchy.json")), WWW_IAP.GetFile());
+    }
+
+    private static string BodyOf(string path) => path switch
+    {
+        RemoteFiles.TimePath => "0=2000000000123",
+        RemoteFiles.Folder + "MyJsonData" => """{ "ExpiryTime": "2040-01-02 03:04:05", "Max_RespanwTimes": 3, "ShowAD_1_1": 7 }""",
+        RemoteFiles.Folder + "IapHierarchy" => """{ "config": [{ "index": 0, "adFrame": 4 }] }""",
+        _ => "2040-01-01 00:00:00",
+    };
+
+    private static HeadlessGame StartAgainst(LoopbackServer server, IStore? save = null) => HeadlessGame.Start(
+        save, new() { Settings = SettingsFile.Load() with { TimeHost = server.Address, RemoteHost = server.Address } });
+
+    /// <summary>The server lives in real time, which a headless game would outrun.</summary>
+    private static void StepUntil(HeadlessGame game, Func<bool> condition) => game.WaitFor(() =>
+    {
+        Thread.Sleep(20);
+        return condition();
+    });
+}
