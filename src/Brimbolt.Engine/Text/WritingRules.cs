@@ -47,6 +47,7 @@ internal static class WritingRules
         }
 
         return before is ' ' or '\u200b' || IsIdeographic(before) || IsIdeographic(after)
+            || (before is '/' or '\\' && char.IsLetter(after))
             || (before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after));
     }
 
