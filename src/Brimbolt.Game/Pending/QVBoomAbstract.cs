@@ -1,4 +1,0 @@
-namespace Brimbolt.Game;
-
-// TODO stand-in until the real one is written.
-public abstract partial class QVBoomAbstract : Component;
