@@ -44,14 +44,16 @@ public static class LauncherEffects
                 Fx.Glow(Color.White, 2.2f),
                 Wing("right"),
                 new Node("mirror").Scaled(-1, 1).Holding(Wing("left"))),
-            Fx.Twinkles(7, new(1.6f, 1.3f), Color.White, Fx.Gold).Named("particle").At(0, 0, -0.2f),
-            Fx.Sparks(12, 5, Color.White, Fx.Ice).Named("Effect_Emission").Tuned(sparks => sparks.PlayOnEnable = false))
+            Fx.Twinkles(7, new(1.6f, 1.3f), Color.White, Fx.Gold).Named("particle").At(0, 0, -0.2f).Out(out var twinkles),
+            Fx.Sparks(12, 5, Color.White, Fx.Ice).Named("Effect_Emission").Out(out var puff)
+                .Tuned(sparks => sparks.PlayOnEnable = false))
         .With(new Animator(
             new AnimationClip("idle").Scale(Wings, 0.7f),
             new AnimationClip("trigger", 0.5f).Eased(Ease.OutBack).Scale(Wings, 0.7f, 1).Then("end"),
             Flap("end", 1.1f, 12).Looping(),
             Flap("load", 0.3f, 35).Then("end"),
-            Flap("emission", 0.3f, -45).Then("end")));
+            Flap("emission", 0.3f, -45).Then("end")))
+        .With(new Effect_Safe { particle = twinkles.Require<ParticleEmitter>(), Effect_Emission = puff.Require<ParticleEmitter>() });
 
     private static Node Wing(string name) => new Node(name).At(0.3f, 0).Holding(Fx.Picture("wing", "launcher_wing").At(0.28f, 0.14f));
 

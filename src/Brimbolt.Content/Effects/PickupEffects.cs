@@ -34,10 +34,12 @@ public static class PickupEffects
 
     private static Node Star(string sprite, Color light) =>
         Fx.Group(Fx.Glow(light, 1.4f), Fx.Picture("star", sprite), Fx.Twinkles(4, new(0.9f), Color.White))
-            .With(new Animator(new AnimationClip("idle", 1.6f).Looping()
+            .With(new GoldMuti(), new Animator(new AnimationClip("idle", 1.6f).Looping()
                 .Angle("star", -8, 8, -8)
                 .Scale("glow", 1, 1.2f, 1, 1.2f, 1)));
 
-    private static Node ToCounter(string icon) =>
-        new Node("fly").With(new Panel()).Holding(new Node("pre").With(new Image(icon, 64, 64))).OnLayer(Layers.UI);
+    private static Node ToCounter(string icon) => new Node("fly")
+        .Holding(new Node("pre").With(new Image(icon, 64, 64)).Out(out var pre))
+        .With(new Panel(), new CloneAndFlyEffect { pre = pre })
+        .OnLayer(Layers.UI);
 }

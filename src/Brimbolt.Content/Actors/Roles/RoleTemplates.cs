@@ -20,7 +20,8 @@ public static class RoleTemplates
 
     private static Node Role(RoleLook look) => new Node(look.Name)
         .With(
-            // TODO the box collider of HitSize and the body, once the engine has contacts.
+            new BoxCollider(HitSize, HitSize),
+            new Body(),
             new ScaleTween(1, 1.3f).Over(BounceSeconds, Curve.Pulse).InGameTime().Stopped(),
             new RotationTween(0, 360).Over(BounceSeconds, Ease.OutQuad).InGameTime().Stopped())
         .Holding(

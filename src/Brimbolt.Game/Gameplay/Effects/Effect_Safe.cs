@@ -6,11 +6,12 @@ public sealed class Effect_Safe : Component
     private const float SoundDelay = 0.35f;
     private const float ParticleDelay = 0.5f;
 
-    public Animator ani = null!;
     public ParticleEmitter particle = null!;
     public ParticleEmitter Effect_Emission = null!;
 
     private bool isAnimationPlayed;
+
+    private Animator ani => Node.Require<Animator>();
 
     public void OnInitSafe(bool isStopParticle)
     {

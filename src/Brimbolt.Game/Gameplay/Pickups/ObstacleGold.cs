@@ -11,7 +11,6 @@ public enum StarLevel
 /// <summary>A pickup: a star, or in an endless run perhaps a prop. What it holds is drawn each time it is enabled.</summary>
 public sealed partial class ObstacleGold : ObstacleBase
 {
-    private const float EffectSeconds = 2;
     private const float SprintPullReach = 10;
     private const float SprintPull = 10;
 
@@ -42,26 +41,22 @@ public sealed partial class ObstacleGold : ObstacleBase
 
     public override string GetModelName() => type.ToString();
 
-    public override void OnCollisionRegister(Collision collision)
-    {
-    }
-
     public override void m_callBackCollider(Collider other)
     {
         Pause();
         SetCollidersEnabled(false);
         SetRenderersEnabled(false);
-        Pools.Effect.DoSpawnNew("Effect_Gold", Node, EffectSeconds)?.At(0, 0, -1);
+        this.SpawnBurst("Effect_Gold");
         Grant();
         HideContents();
         Sounds.Play("jinbi1", 4);
-        DestroyLocal(EffectSeconds);
+        DestroyLocal(ElementActions.EffectSeconds);
     }
 
     public override void OnTriggerEvent(object mValue)
     {
         base.OnTriggerEvent(mValue);
-        if (mValue is QEventData { EventId: (QEventType)EventNameList.On_Refresh_SpeedSlow })
+        if (mValue is QEventData { m_eventId: (QEventType)EventNameList.On_Refresh_SpeedSlow })
         {
             On_Refresh_SpeedSlow();
         }

@@ -116,7 +116,7 @@ public sealed partial class QPlayerController
     private void AwardPropPoint()
     {
         if (Node.GetInParents<MapElement>() is { m_Index: > 0, IsPass: false } piece
-            && Data.Level.GetNextLevelID() >= QGameLauncher.instance.openCustomspassLevel
+            && Data.Level.HasReachedLevel(QGameLauncher.instance.openCustomspassLevel)
             && ModulePrefs.GetBool("prop_jump_tutorial"))
         {
             piece.IsPass = true;
