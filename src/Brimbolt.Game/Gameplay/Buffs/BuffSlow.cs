@@ -35,7 +35,7 @@ public sealed class BuffSlow() : BuffBase(BuffType.SlowTime, seconds: 10)
     private static void SetSlow(bool slow)
     {
         QGameController.speedMultiply = slow ? SlowSpeed : 1;
-        QModuleManager.GetGameController?.GetCameraController?.SetSlow(slow);
+        QModuleManager.GetGameController?.GetCameraController()?.SetSlow(slow);
         Events.Send(EventNameList.On_Refresh_SpeedSlow, slow);
     }
 }

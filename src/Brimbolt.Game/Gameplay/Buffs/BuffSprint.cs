@@ -14,7 +14,7 @@ public sealed class BuffSprint() : BuffBase(BuffType.sprint, seconds: 3)
     public override void Initialization(float mAdditionalTime)
     {
         base.Initialization(mAdditionalTime);
-        if (QModuleManager.GetGameController?.m_mathchType == MatchType.Level)
+        if (Run.IsLevel)
         {
             buffTime /= 2;
         }

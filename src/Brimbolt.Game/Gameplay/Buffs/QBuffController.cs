@@ -8,12 +8,6 @@ public sealed class QBuffController : Component
 
     private static readonly Slot<QBuffController?> Current = new();
 
-    private static readonly BuffType[] TimedBuffs =
-    [
-        BuffType.Line, BuffType.shield, BuffType.doubleGold, BuffType.doubleScore,
-        BuffType.JumpCannon1, BuffType.JumpCannon3, BuffType.sprint, BuffType.SlowTime,
-    ];
-
     private readonly Subscriptions subscriptions = new();
 
     /// <summary>The props that may drop. One that is in use is out of the pool.</summary>
@@ -33,17 +27,19 @@ public sealed class QBuffController : Component
 
     public static QBuffController Building(Node mPlayer)
     {
-        instance?.ClearAllBuff();
-        instance?.CancellationEvent();
+        if (instance is { } previous)
+        {
+            ClearAllBuff();
+            previous.CancellationEvent();
+        }
+
         var controller = Current.Value = mPlayer.Add<QBuffController>();
         controller.RegisterEvent();
         return controller;
     }
 
-    /// <summary>Asks for the end of every buff but the safe launchers, which last for the whole attempt.</summary>
-    public static void CancelTimedBuffs() => Array.ForEach(TimedBuffs, type => Events.Send(EventNameList.e_BuffCancellation, type));
-
-    public void ClearAllBuff() => Array.ForEach(TimedBuffs, e_BuffCancellation);
+    /// <summary>Ends every buff but the safe launchers, which last for the whole attempt.</summary>
+    public static void ClearAllBuff() => QGameController.OnCancleBuff();
 
     /// <summary>Takes the role with it.</summary>
     public void DestroyLocal()

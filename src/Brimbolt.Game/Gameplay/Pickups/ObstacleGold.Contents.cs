@@ -29,7 +29,7 @@ public sealed partial class ObstacleGold
             propType = PropObstacleType.star;
         }
 
-        if (!NotChange && QBuffController.instance is { } buffs && QModuleManager.GetGameController?.m_mathchType == MatchType.Infinite)
+        if (!NotChange && QBuffController.instance is { } buffs && !Run.IsLevel)
         {
             propType = buffs.DoRandomProp();
         }

@@ -18,7 +18,7 @@ public sealed partial class QPlayerController
     {
         deathPostion_y = Node.Position.Y;
         isReflecting = false;
-        QBuffController.CancelTimedBuffs();
+        QGameController.OnCancleBuff();
         Events.Send(EventNameList.On_RefreshRoleInCannon, false);
         Events.Send(EventNameList.OnPlayerDeath);
         main_trail.Get<Trail>()?.Enabled = false;

@@ -17,10 +17,10 @@ public sealed partial class QPlayerController
     /// <summary>The launcher that a flight began in, once it has bounced.</summary>
     public QVBoomAbstract? m_lastCurrentCB;
 
-    private ObstacleReflex? currentReflex;
-
     /// <summary>The height from which this role's distance counts.</summary>
-    private float m_startClamp;
+    public float m_startClamp;
+
+    private ObstacleReflex? currentReflex;
 
     private bool IsInFlight => m_playerType is PlayerType.EMISSION or PlayerType.ReadyReflex;
 
@@ -107,5 +107,5 @@ public sealed partial class QPlayerController
         }
     }
 
-    private float DistanceAt(float height) => height - m_startClamp + Run.saveDistance;
+    private float DistanceAt(float height) => height - m_startClamp + Controller.saveDistance;
 }

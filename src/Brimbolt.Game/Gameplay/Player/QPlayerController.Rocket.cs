@@ -14,8 +14,6 @@ public sealed partial class QPlayerController
     /// <summary>The share of the screen's width, on either side, that steering cannot reach.</summary>
     private const float SteeringMargin = 0.15f;
 
-    private static readonly Vector3 NoRespawnPoint = new(0, 0, -1);
-
     /// <summary>The rocket's exhaust.</summary>
     public Node? Effect_weiyan;
 
@@ -27,17 +25,15 @@ public sealed partial class QPlayerController
 
     public bool IsRidingRocket => m_playerType is PlayerType.RocketReady or PlayerType.RocketStay or PlayerType.RocketExit;
 
-    /// <summary>Steers the rocket. The payload is the finger's place in the world and the length of this step's slide.</summary>
-    public void RefreshRolePosition(object? mData)
+    /// <summary>Steers the rocket towards the half of the screen that the finger is on.</summary>
+    public void RefreshRolePosition(RocketSlide slide)
     {
-        if (m_playerType is not (PlayerType.RocketReady or PlayerType.RocketStay)
-            || mData is not object[] { Length: 2 } slide
-            || (slide[0], slide[1]) is not (Vector3 { X: not 0 } finger, float speed))
+        var (side, speed) = (Math.Sign(slide.fingerPos.X), slide.moveSpeed);
+        if (side == 0 || m_playerType is not (PlayerType.RocketReady or PlayerType.RocketStay))
         {
             return;
         }
 
-        var side = Math.Sign(finger.X);
         if (lastPoint == -side)
         {
             GameHandlerEvent.rocketSliderSpeed = speed = 0;
@@ -55,7 +51,7 @@ public sealed partial class QPlayerController
 
     private void ContinueOnRocket(Vector3 point)
     {
-        Run.SetRoleRespawnNull();
+        Controller.SetRoleRespawnNull();
         if (CurrentCannonBase is { } launcher)
         {
             RememberForContinue(launcher);
@@ -139,7 +135,7 @@ public sealed partial class QPlayerController
     {
         Follow(CameraType.LOOKPLAYER);
         var next = CurrentCannonBase?.GetNextCannon();
-        cannon = next?.Node.Position.Y > Node.Position.Y ? next : Run.GetNextCannonByPlayPos();
+        cannon = next?.Node.Position.Y > Node.Position.Y ? next : Controller.GetNextCannonByPlayPos();
         Play("emission");
         SetTrail(true);
         StowRocket();

@@ -51,13 +51,13 @@ public sealed partial class QPlayerController
         SwitchOff(TakeOffEffect);
         Node.LocalScale = Vector3.One;
         var launcher = CurrentCannonBase;
-        if (Run.isLadderUping && launcher is not { isSprintCatchRole: true })
+        if (Controller.isLadderUping && launcher is not { isSprintCatchRole: true })
         {
             Log.Info("dont load");
             return;
         }
 
-        Run.isLadderUping = false;
+        Controller.isLadderUping = false;
         EndFlight();
         SitInBarrel();
         if (launcher is not null)

@@ -41,7 +41,7 @@ public sealed partial class QPlayerController
         SlowTime();
         yield return Wait.Seconds(0.4f);
 
-        if (Run.m_mathchType == MatchType.Level)
+        if (Run.IsLevel)
         {
             Follow(CameraType.LOOKPLAYER);
         }
@@ -76,13 +76,13 @@ public sealed partial class QPlayerController
         Climb(Math.Min(combos_speed * Time.Delta, LongestStep));
         Node.Position = Maths.Lerp(Node.Position, Node.Position.WithX(0), Time.Delta);
 
-        var camera = Run.GetCameraController!;
+        var camera = Controller.GetCameraController()!;
         if (camera.m_cameraSizeType != CameraSizeType.NARROW_Player)
         {
             Zoom(CameraSizeType.NARROW_Player);
         }
 
-        if (Run.m_mathchType == MatchType.Infinite && camera.m_cameraType != CameraType.LOOKPLAYER)
+        if (!Run.IsLevel && camera.m_cameraType != CameraType.LOOKPLAYER)
         {
             Follow(CameraType.LOOKPLAYER);
         }
