@@ -107,5 +107,5 @@ public sealed partial class QPlayerController
         }
     }
 
-    private float DistanceAt(float height) => height - m_startClamp + Controller.saveDistance;
+    private float DistanceAt(float height) => height - m_startClamp + Run.Controller.saveDistance;
 }

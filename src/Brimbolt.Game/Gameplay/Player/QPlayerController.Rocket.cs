@@ -51,7 +51,7 @@ public sealed partial class QPlayerController
 
     private void ContinueOnRocket(Vector3 point)
     {
-        Controller.SetRoleRespawnNull();
+        Run.Controller.SetRoleRespawnNull();
         if (CurrentCannonBase is { } launcher)
         {
             RememberForContinue(launcher);
@@ -135,7 +135,7 @@ public sealed partial class QPlayerController
     {
         Follow(CameraType.LOOKPLAYER);
         var next = CurrentCannonBase?.GetNextCannon();
-        cannon = next?.Node.Position.Y > Node.Position.Y ? next : Controller.GetNextCannonByPlayPos();
+        cannon = next?.Node.Position.Y > Node.Position.Y ? next : Run.Controller.GetNextCannonByPlayPos();
         Play("emission");
         SetTrail(true);
         StowRocket();

@@ -51,13 +51,13 @@ public sealed partial class QPlayerController
         SwitchOff(TakeOffEffect);
         Node.LocalScale = Vector3.One;
         var launcher = CurrentCannonBase;
-        if (Controller.isLadderUping && launcher is not { isSprintCatchRole: true })
+        if (Run.Controller.isLadderUping && launcher is not { isSprintCatchRole: true })
         {
             Log.Info("dont load");
             return;
         }
 
-        Controller.isLadderUping = false;
+        Run.Controller.isLadderUping = false;
         EndFlight();
         SitInBarrel();
         if (launcher is not null)

@@ -76,7 +76,7 @@ public sealed partial class QPlayerController
         Climb(Math.Min(combos_speed * Time.Delta, LongestStep));
         Node.Position = Maths.Lerp(Node.Position, Node.Position.WithX(0), Time.Delta);
 
-        var camera = Controller.GetCameraController()!;
+        var camera = Run.Controller.GetCameraController()!;
         if (camera.m_cameraSizeType != CameraSizeType.NARROW_Player)
         {
             Zoom(CameraSizeType.NARROW_Player);

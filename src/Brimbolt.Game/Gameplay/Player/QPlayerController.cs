@@ -61,8 +61,6 @@ public sealed partial class QPlayerController : Component
     /// <summary>The animator of the role's body.</summary>
     public Animator? GetAniamtor => m_aniamtor;
 
-    private static QGameController Controller => QModuleManager.GetGameController!;
-
     public static QPlayerController Building(QVBoomAbstract? cannonBase, int selectRoleId)
     {
         instance.OrNull()?.DestroyLocal();
@@ -155,7 +153,7 @@ public sealed partial class QPlayerController : Component
         m_collisionListen.m_onTrightEnter = m_onTrightEnter;
         m_startClamp = Barrel?.Position.Y ?? 0;
 
-        if (Controller.GetRoleRespawnPoint() is var point && point != QGameController.NoRespawnPoint)
+        if (Run.Controller.GetRoleRespawnPoint() is var point && point != QGameController.NoRespawnPoint)
         {
             ContinueOnRocket(point);
             return;
