@@ -23,7 +23,7 @@ public static class GameSetup
     /// <summary>The host adds its store, clock, network and log to these.</summary>
     public static RuntimeOptions Options => new()
     {
-        Resources = [Templates, Art, Sounds, DevelopmentFiles, Files],
+        Resources = [Templates, Art, Sounds, DevelopmentFiles, Files, new PieceSource()],
         Scenes = [LogoScene.Build, GameScene.Build],
     };
 }

@@ -6,6 +6,7 @@ internal static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new Node("Main Camera").At(0, 0, -10).With(new Camera { ClearColor = Palette.Cyan }),
+        Scenery.Places(),
         new Node("Platform").With(new XAndro(), new AnalyticsUtils { app_bundleVersion = GameSetup.Version }),
         Launcher(),
         new Node("PoolManager").With(new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap(), new PoolUI(), new PoolManager()),

@@ -1,7 +1,7 @@
 namespace Brimbolt.Engine;
 
 /// <summary>A smooth path through points, measured so that it can be travelled at an even pace.</summary>
-internal sealed class Spline
+public sealed class Spline
 {
     private const int SamplesPerLeg = 16;
     private const float SamePlace = 1e-4f;

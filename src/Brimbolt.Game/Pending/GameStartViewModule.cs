@@ -5,5 +5,7 @@ public sealed partial class GameStartViewModule() : ViewModule(ViewNames.GAME_ST
 {
     public enum ViewState { Null = -1, MainView, StoreView, RoleView, ThemeView, OptionsView }
 
+    public static Node? m_MainScrollView => null;
+    public void RespawnGame() { }
     protected override Node CreateRoot() => Node.Spawn(GetName());
 }

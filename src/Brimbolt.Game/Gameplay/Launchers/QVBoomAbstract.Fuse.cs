@@ -3,7 +3,6 @@ namespace Brimbolt.Game;
 // The countdown that bursts a launcher in which the role sits too long, and the look of a launcher that has none.
 public abstract partial class QVBoomAbstract
 {
-    private const int ConfigRow = 1;
     private const float WarningPace = 2;
     private const float PanicPace = 3;
     private const float PanicAfter = 1;
@@ -21,7 +20,7 @@ public abstract partial class QVBoomAbstract
 
     public Effect_Safe? m_EffectSafe { get; private set; }
 
-    private static Q_Cannon_config Config => Data.Game.getConfigData(ConfigRow)!;
+    private static Q_Cannon_config Config => Data.Game.getConfigData()!;
 
     public void BombCountDown()
     {

@@ -224,7 +224,7 @@ public sealed partial class QPlayerController : Component
 
     private void AddSpecialSkill(int roleId)
     {
-        if (Data.Role.GetRoleAsID(roleId)?.SpecialType == RoleSkillSpecialType.DRAW_LINE)
+        if (Data.Role.GetRoleAsID(roleId)?.SpecialType == RoleDataElement.RoleSkillSpecialType.DRAW_LINE)
         {
             drawLineControll = Node.GetOrAdd<QDrawLineController>();
         }

@@ -59,7 +59,7 @@ public sealed class ObstacleUnlockLevel : ObstacleBase
         Pause();
         SetCollidersEnabled(false);
         this.SpawnBurst("Effect_Gold");
-        Data.Game.UnlockItemCount++;
+        Data.Game.SetUnlockItemCount(Data.Game.UnlockItemCount + 1);
         ModulePrefs.SetInt(GetKey(), 1);
         (animator.Unscaled, animator.Speed) = (true, 1);
         Time.Scale = UnlockItemGet.SlowMotion;
