@@ -54,4 +54,8 @@ public static partial class Kit
 
     /// <summary>A red dot with a small number in it.</summary>
     public static Node Badge(string name, string label) => NoticeDot(name, 52).Holding(Words(label, 0, 26, 38));
+
+    /// <summary>A league tier's shield with its numeral.</summary>
+    public static Node Tier(string name, string numeral, float size) =>
+        Icon(name, "league_1", size).Holding(Title(numeral, 0, size * 0.34f, size * 0.62f).At(0, size * 0.04f));
 }

@@ -1,0 +1,44 @@
+namespace Brimbolt.Game;
+
+/// <summary>Asks whether to quit, and holds the game still meanwhile.</summary>
+public sealed class ExitViewModule() : ViewModule(ViewNames.EXIT_VIEW, "UIEndUIView")
+{
+    private const int SortingOrder = 60;
+
+    /// <summary>The time scale to go back to. Null while the dialog is closed.</summary>
+    private float? scaleFound;
+
+    public override void ViewOpen()
+    {
+        Root.Require<Panel>().SortingOrder = SortingOrder;
+
+        // During a lesson only the tutorial's camera takes touches.
+        Root.OnLayer(QGameLauncher.instance.uiCamera.TakesInput ? Layers.UI : Layers.Tutorial);
+        scaleFound ??= Time.Scale;
+        Time.Scale = 0;
+    }
+
+    public override void ViewClose()
+    {
+        Time.Scale = scaleFound ?? Time.Scale;
+        scaleFound = null;
+    }
+
+    protected override void Bind()
+    {
+        Nodes.OnTap("YesButton", YesButtonClick);
+        Nodes.OnTap("CancelButton", CancelButtonClick);
+    }
+
+    private static void YesButtonClick()
+    {
+        Application.Quit();
+        Sounds.Click();
+    }
+
+    private void CancelButtonClick()
+    {
+        Close();
+        Sounds.Click();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brimbolt.Game;
+
+// The energy panel.
+public sealed partial class WarningViewModule
+{
+    private const int EnergyShopItem = 51;
+
+    private RewardedVideo EnergyVideo => new("reward_Fatigue", DoVideoReward)
+    {
+        NeedsNetwork = true,
+        PromptsWhenNotReady = false,
+        PromptsOnFail = false,
+        OnShow = () => QCoroutineController.RemoveCoroutine(QCoroutineType.RESPAWN_TIME),
+    };
+
+    public void DoOpenFatigue() => ShowEnergy(Data.Game.FatiguePoint);
+
+    public void ShowEnergy(int energy)
+    {
+        Triggers.Clear();
+        Triggers.On(EventNameList.OnViewVideo, OnViewVideo);
+
+        var isFull = energy >= GameDefine.MaxFatiguePoint;
+        Nodes.Show("Group_Fatigue");
+        Nodes.Show("Group_Fatigue_Full", isFull);
+        Nodes.Show("Group_Fatigue_NotFull", !isFull && energy != 0);
+        Nodes.Show("Group_Fatigue_Empty", energy == 0);
+        Nodes.Show("Group_Fatigue_Offers", !isFull);
+    }
+
+    private void BindEnergyPanel()
+    {
+        Nodes.OnClick("btn_closeFatigue", OnClick_closeFatigue);
+        Nodes.OnClick("btn_Fatigue_Video", () => EnergyVideo.Request());
+        Nodes.OnClick("btn_Fatigue_Buy", () => Data.Shop.BuyItem(EnergyShopItem));
+    }
+
+    private void OnViewVideo(object? value)
+    {
+        if (value is VideoCallBack result)
+        {
+            EnergyVideo.Handle(result);
+        }
+    }
+
+    private void DoVideoReward()
+    {
+        ViewTools.DoConsumption(GameDefine.FatiguePoint_VideoReward, CurrencyType.fatiguePoint);
+        OnClick_closeFatigue();
+    }
+
+    private void OnClick_closeFatigue()
+    {
+        Triggers.Clear();
+        Nodes.Hide("Group_Fatigue");
+    }
+}

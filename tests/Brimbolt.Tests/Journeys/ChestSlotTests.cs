@@ -1,0 +1,82 @@
+namespace Brimbolt.Tests;
+
+public sealed class ChestSlotTests
+{
+    private const string Empty = "0|0|0";
+
+    [Fact]
+    public void AStartedBoxIsStoredAndMakesTheOthersWait()
+    {
+        var save = Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", "2|0|0", Empty, Empty);
+        using var game = WithBoxesOn(save);
+        Assert.False(game.Shows("BoxItem3/btn"));
+
+        game.Tap("BoxItem1/btn");
+        game.Tap("openRightNowBtn_will");
+        Assert.StartsWith("3|1|3", save.Decrypted("BoxColumnInfo"));
+        game.Run(2);
+        Assert.StartsWith("00:59:5", game.Read("timeNumLeft_self"));
+
+        game.Tap("BoxItem2/btn");
+        Assert.False(game.Shows("unlock_will"));
+        game.Tap("openRightNowBtn_other");
+        Assert.Equal(Texts.Get(1040), game.Read("UIPromptUIView/Label"));
+        game.Tap("BoxItem2/btn");
+        Assert.False(game.Shows("BoxDetail"));
+    }
+
+    [Fact]
+    public void OpeningEarlyCostsTheShareOfTheTimeThatIsLeft()
+    {
+        using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithDiamonds(20).WithBoxSlots(Empty, "2|1|5400", Empty, Empty));
+        var half = Q_Box_Sheet1.ById(2)!.openCost / 2;
+
+        game.Tap("BoxItem2/btn");
+        Assert.Equal($"{half}", game.Read("openRightNowBtn_self/costNum"));
+        game.Tap("openRightNowBtn_self");
+
+        Assert.Equal((20 - half, 2, false), (Data.Game.GetDiamond(), Data.Box.showBoxID, Data.Box.boxColumnDatas[1].isExist));
+        Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW));
+    }
+
+    [Fact]
+    public void AVideoThatEndsTheWaitOpensTheBoxOnceItsMessageIsClosed()
+    {
+        using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithBoxSlots("2|1|1000", Empty, Empty, Empty));
+        game.Tap("BoxItem1/btn");
+        game.Tap("videoBtn");
+        game.WatchBonus();
+        Assert.Equal(Texts.Get(1126), ViewTools.boxWindowText);
+
+        Events.Send(EventNameList.OnCloseBoxWindow, true);
+
+        Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW));
+    }
+
+    [Fact]
+    public void TheFirstBoxFliesIntoARowThatAppearsForIt()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", Empty, Empty, Empty).Encrypted("Main_Game_BoxColumn", 0));
+        var home = Views.Get<GameStartViewModule>();
+        var slot = home.LoadBoxColumnItem(0);
+        home.SetBoxIconOnResult(0, home.Root, null);
+        home.FlyBoxToComlumn();
+        game.Run(0.5f);
+        Assert.True(game.Shows("Panel_Box") && !game.Shows("lockObj"));
+
+        game.Run(1.5f);
+
+        Assert.True(game.Shows("BoxItem1/lockObj") && game.CanTap(slot.btn));
+        Assert.Equal((slot.icon, GameStartViewModule.BoxPicture.Size), (slot.iconTex.Node.Parent, slot.iconTex.Size));
+    }
+
+    private static HeadlessGame WithBoxesOn(Saves save)
+    {
+        var game = HeadlessGame.Start(save);
+        Assert.False(game.Shows("Panel_Box"));
+        Data.Box.IsCanGetBox = true;
+        Views.Open(ViewNames.GAME_START_VIEW);
+        game.Step(4);
+        return game;
+    }
+}

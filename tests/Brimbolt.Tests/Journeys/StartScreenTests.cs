@@ -1,0 +1,180 @@
+using ViewState = Brimbolt.Game.GameStartViewModule.ViewState;
+
+namespace Brimbolt.Tests;
+
+public sealed class StartScreenTests
+{
+    private static GameStartViewModule Home => Views.Get<GameStartViewModule>();
+
+    [Fact]
+    public void ANewPlayerIsSentIntoTheFirstLevelButNotAgainByAContinue()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.True(Run.IsLevel && Views.IsOpen(ViewNames.PLAY_VIEW) && !Home.IsOpen);
+
+        var starts = 0;
+        Events.On(EventNameList.On_EnterChapterLvl, _ => starts++);
+        Events.Send(EventNameList.OnRespawn);
+        Views.Open(ViewNames.GAME_START_VIEW);
+
+        Assert.Equal(0, starts);
+    }
+
+    [Fact]
+    public void TheEndlessButtonFiresTheRoleAtOnce()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        Assert.Equal(0, Camera.Main!.Node.Position.X, 0.01f);
+        var shots = 0;
+        Events.On(EventNameList.e_PlayerEMISSION, _ => shots++);
+
+        game.Tap("Btn_InfiniteStart");
+        game.Run(0.2f);
+
+        Assert.True(!Run.IsLevel && Views.IsOpen(ViewNames.PLAY_VIEW) && !Home.IsOpen);
+        Assert.Equal(1, shots);
+    }
+
+    [Fact]
+    public void ALevelUsesTheTickedPropsThatAreInStock()
+    {
+        const PropsDataModule.PropType Stocked = PropsDataModule.PropType.Shield, Spent = PropsDataModule.PropType.BuffLine;
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithProps(Stocked, 2).WithProps(Spent, 0));
+        Data.Props.CheckProp(Stocked, true);
+        Data.Props.CheckProp(Spent, true);
+        List<object?> buffs = [];
+        Events.On(EventNameList.e_BuffRegister, buffs.Add);
+
+        Data.Level.StartLevel(1, 2);
+        game.Step(3);
+
+        Assert.Equal([BuffType.Shield], buffs);
+        Assert.Equal((1, false), (Data.Props.GetPropCount(Stocked), Data.Props.IsCheckProp(Spent)));
+    }
+
+    [Fact]
+    public void ALockedPageIsOutOfReachUntilItsTabHasFlownIn()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        game.Tap("btn_Role");
+        Assert.Equal(Texts.Get(1011), game.Read("UIPromptUIView/Label"));
+        Swipe(game, 500);
+        Assert.Equal(ViewState.MainView, Home.viewState);
+        Assert.False(game.Shows("FunBtns"));
+
+        Home.GetFlyMainBtnObj(ViewState.RoleView);
+        Home.StartFlyMainBtnObj(ViewState.RoleView);
+        game.Run(1);
+        Assert.True(game.Shows("FunBtns") && !game.Shows("flyObj"));
+
+        game.Restart().Run(0.5f);
+        Swipe(game, 200);
+        Assert.True(Home.viewState == ViewState.RoleView && Views.IsOpen(ViewNames.Role));
+        Swipe(game, 500);
+        Assert.Equal(0, Home.GetRoleView().Position.X, 0.01f);
+
+        game.Tap("btn_Main");
+        game.Run(1);
+        Assert.True(game.CanTap("Btn_InfiniteStart") && game.CanTap("VideoButton"));
+    }
+
+    [Fact]
+    public void TheStarVideoSurvivesAFailureAndKeepsWhatIsSpentMeanwhile()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked().WithStars(50));
+        game.Tap("VideoButton");
+        game.CancelBonus();
+        Assert.Equal(50, Data.Game.StarCount);
+
+        game.Tap("VideoButton");
+        game.WatchBonus();
+        Assert.Equal(150, Data.Game.StarCount);
+        game.Run(1.1f);
+        Data.Game.SetStarCount(120);
+        Assert.Equal("120", game.Read("starNum"));
+        game.Run(2);
+
+        Assert.Equal((120, "120"), (Data.Game.StarCount, game.Read("starNum")));
+    }
+
+    [Fact]
+    public void TheNextDayGiftCountsDownAndIsReportedOnce()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());
+        game.Pause(TimeSpan.FromHours(23));
+        game.Run(1);
+        Assert.StartsWith("00:59:5", game.Read("NextDayLabel"));
+
+        game.Pause(TimeSpan.FromHours(1));
+        game.Run(1);
+        Assert.Equal(Texts.Get(1), game.Read("NextDayLabel"));
+
+        game.Restart();
+        Assert.Single(game.Log.Infos, line => line.Contains(GAEventType.NextDay_Gift_CanGet));
+        Events.Send(QEventType.CC_REFRESH_PULLNEXTDAY);
+        Assert.False(game.Shows("NextDayButton"));
+    }
+
+    [Fact]
+    public void TheQuitDialogPutsBackTheTimeScaleItFoundAndAnswersDuringALesson()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        QTutorialManager.instance.getTutorialView();
+        Time.Scale = 0.05f;
+
+        game.Press(Key.Back);
+        game.Press(Key.Back);
+        Assert.Equal(0, Time.Scale);
+        game.Run(0.3f);
+        game.Tap("CancelButton");
+
+        Assert.Equal(0.05f, Time.Scale);
+    }
+
+    [Fact]
+    public void APromptStaysForTwoSecondsAfterTheLastOne()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        ViewTools.ShowPromptText("first");
+        game.Run(1.5f);
+        ViewTools.ShowPromptText("second");
+        game.Run(1.5f);
+        Assert.Contains(game.VisibleLabels, label => label.Text == "second");
+
+        game.Run(0.6f);
+        Assert.False(Views.IsOpen(ViewNames.PromptUI));
+    }
+
+    [Fact]
+    public void TheStarOfferPaysOnceAndCloses()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        Views.Open(ViewNames.TipsUI);
+        game.Tap("ViewVideo");
+        game.WatchBonus();
+        Events.Send(EventNameList.OnViewVideo, VideoCallBack.Reward);
+        game.Run(2);
+
+        Assert.Equal(("100", false), (game.Read("starNum"), Views.IsOpen(ViewNames.TipsUI)));
+    }
+
+    [Fact]
+    public void ATextBoardWaitsBeforeItCanBeDismissed()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        var dismissed = false;
+        ViewTools.Ladder_TaskStep("Hello", 2, 1, answer => dismissed = answer);
+        game.Run(0.9f);
+        Assert.False(game.Shows("btn_TutorialStep") || game.CanTap("Btn_InfiniteStart"));
+
+        game.Tap("btn_TutorialStep");
+
+        Assert.True(dismissed && game.CanTap("Btn_InfiniteStart"));
+    }
+
+    private static void Swipe(HeadlessGame game, float distance)
+    {
+        game.Drag(new(170, 640), new(170 + distance, 640));
+        game.Run(1);
+    }
+}

@@ -1,0 +1,64 @@
+using ViewState = Brimbolt.Game.GameStartViewModule.ViewState;
+
+namespace Brimbolt.Tools;
+
+internal static class HomeSeries
+{
+    private static GameStartViewModule Home => Views.Get<GameStartViewModule>();
+
+    [GallerySeries]
+    public static void StartScreen(Studio studio)
+    {
+        var game = studio.Start(Saves.ClearedUpTo(1).WithStars(35));
+        studio.Take("new-player", afterSeconds: 3);
+        game.Tap("btn_Store");
+        studio.Take("locked-tab");
+        game.Run(2);
+        Home.GetFlyMainBtnObj(ViewState.RoleView);
+        Home.StartFlyMainBtnObj(ViewState.RoleView);
+        studio.Take("tab-flying-in", afterSeconds: 0.35f);
+
+        var save = Saves.ClearedUpTo(3).WithStars(1280).WithDiamonds(45).WithTabsUnlocked().WithPieces(1, 99);
+        game = studio.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1), new() { Settings = new HeadlessOptions().Settings with { StorePage = "https://example.org" } });
+        studio.Take("everything-open", afterSeconds: 3);
+        game.Pause(TimeSpan.FromDays(1));
+        Home.GetMain_Ladder().SetActive(true);
+        studio.Take("gift-and-league", afterSeconds: 1);
+    }
+
+    [GallerySeries]
+    public static void ChestSlots(Studio studio)
+    {
+        var game = studio.Start(Saves.ClearedUpTo(3).WithBoxSlots("1|0|0", "2|0|0", "0|0|0", "3|0|0"));
+        Data.Box.IsCanGetBox = true;
+        Views.Open(ViewNames.GAME_START_VIEW);
+        studio.Take("waiting");
+        game.Tap("BoxItem1/btn");
+        studio.Take("start");
+        game.Tap("openRightNowBtn_will");
+        studio.Take("counting");
+        Data.Box.UnlockedBoxColumn(3);
+        Home.InitBoxCloumnState();
+        studio.Take("ready");
+        game.Tap("BoxItem2/btn");
+        studio.Take("queued");
+    }
+
+    [GallerySeries]
+    public static void Dialogs(Studio studio)
+    {
+        var game = studio.Start(Saves.ClearedUpTo(3));
+        game.Press(Key.Back);
+        studio.Take("quit");
+        game.Tap("CancelButton");
+        Views.Open(ViewNames.TipsUI);
+        studio.Take("star-offer");
+        game.Tap("CloseButton");
+        game.Tap("btn_Fatigue");
+        studio.Take("energy-full");
+        Views.Get<WarningViewModule>().ShowEnergy(4);
+        studio.Take("energy-low");
+        Views.Get<WarningViewModule>().ShowEnergy(0);
+        studio.Take("energy-empty");
+    }
+}
