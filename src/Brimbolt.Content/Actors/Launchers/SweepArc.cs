@@ -38,7 +38,7 @@ public sealed class SweepArc : Component
         for (var i = 0; gaps > 0 && i <= gaps; i++)
         {
             var place = Radius * Maths.Direction(from + span * i / gaps);
-            Fx.Picture("dot", "aim_dot").At(place.X, place.Y).Scaled(i == 0 || i == gaps ? 0.9f : 0.6f).Enter(Node);
+            Fx.Picture("dot", "aim_dot").At(place.X, place.Y).Scaled(i == 0 || i == gaps ? 1.15f : 0.8f).Enter(Node);
         }
     }
 }

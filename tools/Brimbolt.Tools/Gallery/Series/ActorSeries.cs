@@ -23,8 +23,11 @@ internal static class ActorSeries
     {
         studio.Start();
         Pages(studio, "launchers", "canyon", 2, 0.4f, Under("Prefabs/GamePre/GameCannon/"));
-        Pages(studio, "obstacles", "forest", 2, 0.6f, Under("Prefabs/GamePre/GameObs/"));
-        Pages(studio, "scenery", "city", 1, 0.1f, Under("Prefabs/GamePre/OtherObj/").Where(path => !path.Contains("Camera")));
+        var walls = Under("Prefabs/GamePre/GameObs/").ToLookup(path => Resources.Load<Node>(path)!.Get<ObstacleWall>() is not null);
+        Pages(studio, "obstacles", "forest", 2, 0.6f, walls[false]);
+        Pages(studio, "walls", "canyon", 1, 0.1f, walls[true].Where(path => !path.Contains("obj_")));
+        Pages(studio, "scenery", "city", 1, 0.1f, Under("Prefabs/GamePre/OtherObj/")
+            .Where(path => !path.Contains("Camera") && !path.EndsWith("Ending2", StringComparison.Ordinal)));
     }
 
     [GallerySeries]
