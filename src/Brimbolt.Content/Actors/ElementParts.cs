@@ -10,7 +10,7 @@ internal static class ElementParts
     /// <summary>Behind the role and whatever it can touch.</summary>
     public const float Behind = 0.6f;
 
-    /// <summary>An obstacle whose first child, "ObstacleObj", is the part that tweens move: it has the collider and the look.</summary>
+    /// <summary>An obstacle whose first child is the part that tweens move: it has the collider and the look.</summary>
     public static Node Obstacle(ObstacleBase obstacle, Collider? collider, params IEnumerable<Node> look)
     {
         obstacle.m_obstacleObject = new Node("ObstacleObj").With(collider is null ? [] : [collider]).Holding(look);

@@ -55,7 +55,8 @@ public static class LauncherEffects
             Flap("emission", 0.3f, -45).Then("end")))
         .With(new Effect_Safe { particle = twinkles.Require<ParticleEmitter>(), Effect_Emission = puff.Require<ParticleEmitter>() });
 
-    private static Node Wing(string name) => new Node(name).At(0.3f, 0).Holding(Fx.Picture("wing", "launcher_wing").At(0.28f, 0.14f));
+    private static Node Wing(string name) =>
+        new Node(name).At(0.3f, 0).Holding(Fx.Picture("wing", "launcher_wing").At(0.28f, 0.14f));
 
     private static AnimationClip Flap(string state, float seconds, float degrees) => new AnimationClip(state, seconds)
         .Angle($"{Wings}/right", 0, degrees, 0)

@@ -30,7 +30,8 @@ public static class ObstacleEffects
         Fx.Flash("fx_burst", Color.White, 1.6f, 0.14f));
 
     // Pale and round, because it is harmless.
-    private static Node EmitterPuff() => Fx.Group(Fx.Smoke(6, 6).Fanned(30), Fx.Confetti(10).Fanned(40).Slowed(0.6f).Scaled(0.7f));
+    private static Node EmitterPuff() =>
+        Fx.Group(Fx.Smoke(6, 6).Fanned(30), Fx.Confetti(10).Fanned(40).Slowed(0.6f).Scaled(0.7f));
 
     private static Template[] Breakage(string name, string plank, string chip, Color chipColor)
     {

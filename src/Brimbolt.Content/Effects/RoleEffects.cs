@@ -51,7 +51,8 @@ public static class RoleEffects
     public static Node RocketExhaust() => Fx.Group(
         Fx.Wake("fx_smoke", 36, 0.65f, Color.White).At(0, -1.9f, Behind),
         Fx.Glow(Fx.Fire, 1.8f).At(0, -1.5f, Behind),
-        Fx.Flame(1.2f).At(0, -1.12f, Behind));
+        Fx.Flame(1.2f).At(0, -1.12f, Behind))
+        .With(new Animator(new AnimationClip("ignite", 0.1f).Sounding("rocket_roar")));
 
     [Template(Fx.Folder + "Effect_Appear")]
     public static Node Appearance() => Fx.Group(

@@ -68,8 +68,9 @@ public static class LauncherTemplates
         return launcher.Holding(path).Configure<BoomMove>(mover => mover.m_path.AddRange(path));
     }
 
-    private static Node WithTween(Node launcher, Vector2 trip) => launcher.Configure<BoomRotation>(sweeper => sweeper.m_barrel!.With(
-        new PositionTween(new(-trip, 0), new Vector3(trip, 0)).Over(TripSeconds).PingPong().InGameTime().On(TweentriggerType._onOpen)));
+    private static Node WithTween(Node launcher, Vector2 trip) => launcher.Configure<BoomRotation>(sweeper =>
+        sweeper.m_barrel!.With(new PositionTween(new(-trip, 0), new Vector3(trip, 0))
+            .Over(TripSeconds).PingPong().InGameTime().On(TweentriggerType._onOpen)));
 
     // The barrel comes first, for a role that is flung back aims at its launcher's first child.
     private static Node Launcher(QVBoomAbstract launcher, string colour, string mesh) =>

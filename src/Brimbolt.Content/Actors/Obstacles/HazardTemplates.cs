@@ -14,7 +14,8 @@ public static class HazardTemplates
     public static IEnumerable<Template> Walls() =>
     [
         .. ElementParts.Models<WallType>(Folder, Wall),
-        .. Enumerable.Range(1, 3).Select(units => new Template($"{Folder}ObstacleWall{units}", () => Wall((WallType)(2 * units - 1)))),
+        .. Enumerable.Range(1, 3)
+            .Select(units => new Template($"{Folder}ObstacleWall{units}", () => Wall((WallType)(2 * units - 1)))),
     ];
 
     [Template(Folder + nameof(ObstaclePuffer))]
@@ -53,7 +54,8 @@ public static class HazardTemplates
             .Scale("high", (0, 0.7f), (0.2f, 1, Ease.OutBack), (1, 1.08f), (2, 0.96f))
             .Angle("low", -6, 6, -6, 6)
             .Angle("high", 6, -6, 6, -6)))
-        .Holding(Fx.Picture("low", "gas_cloud").At(0, 0.8f).Scaled(0.9f), Fx.Picture("high", "gas_cloud").At(0, 1.5f).Scaled(1.15f));
+        .Holding(Fx.Picture("low", "gas_cloud").At(0, 0.8f).Scaled(0.9f))
+        .Holding(Fx.Picture("high", "gas_cloud").At(0, 1.5f).Scaled(1.15f));
 
     private static Node Wall(WallType type)
     {
@@ -63,7 +65,8 @@ public static class HazardTemplates
             <= WallType.ObsW12 => Bar(wall, (type - WallType.ObsW1 + 1) / 2f),
             >= WallType.ObstaclePipeline1 and <= WallType.ObstaclePipeline3 => Bar(wall, type - WallType.ObstaclePipeline1 + 1),
             WallType.ObstacleSaw or WallType.UFO_01 => ElementParts.Obstacle(wall, new CircleCollider(0.4f), Saw()),
-            WallType.ObstacleLaser => ElementParts.Obstacle(wall, new BoxCollider(1.15f, BarThickness), Fx.Picture("look", "gate")),
+            WallType.ObstacleLaser =>
+                ElementParts.Obstacle(wall, new BoxCollider(1.15f, BarThickness), Fx.Picture("look", "gate")),
             WallType.WallLobj_left => Side(wall, inward: 1),
             WallType.WallRobj_right => Side(wall, inward: -1),
             WallType.ObstacleWallEmpty => ElementParts.Obstacle(wall, new BoxCollider(1, 1)),

@@ -1,6 +1,6 @@
 namespace Brimbolt.Game;
 
-/// <summary>The contact receiver: it sits beside a collider, and tells the collider's owner that the role has touched it.</summary>
+/// <summary>The contact receiver: it tells the owner of the collider beside it that the role has touched it.</summary>
 public sealed class QBoomOnTriggerController : Component
 {
     public delegate void OnTriggerEnterBack(Collider other);

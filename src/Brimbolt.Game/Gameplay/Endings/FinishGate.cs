@@ -1,6 +1,6 @@
 namespace Brimbolt.Game;
 
-/// <summary>The gate before the finish: its first touch plays the piece's tweens and a jingle, and lights its lamps in turn.</summary>
+/// <summary>The gate before the finish: its first touch plays tweens and a jingle, and lights its lamps in turn.</summary>
 public abstract class FinishGate : GroundBase
 {
     private MapElement? map;

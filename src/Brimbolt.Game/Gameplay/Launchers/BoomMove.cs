@@ -46,7 +46,8 @@ public sealed class BoomMove : BoomAimed
         }
         else if (m_cannon is not null && m_path.Count > 0)
         {
-            var ahead = m_path.Select(point => point.Position).SkipWhile(point => Vector3.Distance(point, m_cannon.Position) < 0.001f);
+            var ahead = m_path.Select(point => point.Position)
+                .SkipWhile(point => Vector3.Distance(point, m_cannon.Position) < 0.001f);
             m_pathTween = Motion.MoveAlongAtSpeed(m_cannon, ahead, m_speed).PingPong();
         }
     }

@@ -13,7 +13,7 @@ public enum ObstacleDataType
     IntervalEffect,
 }
 
-/// <summary>Anything in a map piece, other than a launcher or a ground, that the role can touch. It is whole again at each enable.</summary>
+/// <summary>What the role can touch in a piece, other than launchers and grounds. It is whole again at each enable.</summary>
 public abstract partial class ObstacleBase : ElementObject, IEventObject
 {
     private List<Collider> m_colliders = [];
@@ -78,7 +78,7 @@ public abstract partial class ObstacleBase : ElementObject, IEventObject
     /// <summary>Runs an action at the end of the frame.</summary>
     public void DoWaitPlay(Action action) => StartRoutine(WaitPlay(Wait.EndOfFrame, action));
 
-    /// <summary>Hides the obstacle after a while. The wait ends with its piece, so that it cannot hit the piece's next use.</summary>
+    /// <summary>Hides the obstacle after a while. The wait ends with its piece, and so spares the next use.</summary>
     public void DestroyLocal(float time) => StartRoutine(WaitPlay(Wait.Seconds(time), () => Node.SetActive(false)));
 
     protected static IEnumerator<Wait> WaitPlay(Wait wait, Action action)
@@ -95,8 +95,8 @@ public abstract partial class ObstacleBase : ElementObject, IEventObject
         EventRegistrar.Builder.RegistrarObject(EventNameList.e_PausePlayer, this);
     }
 
-    protected override void OnStart() => m_collisionRegister =
-        QBoomOnTriggerController.Bind(Node.GetInChildren<Collider>(includeInactive: true), OnCollisionRegister, m_callBackCollider);
+    protected override void OnStart() => m_collisionRegister = QBoomOnTriggerController.Bind(
+        Node.GetInChildren<Collider>(includeInactive: true), OnCollisionRegister, m_callBackCollider);
 
     protected override void OnEnable()
     {

@@ -23,7 +23,8 @@ internal static class ActorSeries
     {
         studio.Start();
         Pages(studio, "launchers", "canyon", 2, 0.4f, Under("Prefabs/GamePre/GameCannon/"));
-        var walls = Under("Prefabs/GamePre/GameObs/").ToLookup(path => Resources.Load<Node>(path)!.Get<ObstacleWall>() is not null);
+        var walls = Under("Prefabs/GamePre/GameObs/")
+            .ToLookup(path => Resources.Load<Node>(path)!.Get<ObstacleWall>() is not null);
         Pages(studio, "obstacles", "forest", 2, 0.6f, walls[false]);
         Pages(studio, "walls", "canyon", 1, 0.1f, walls[true].Where(path => !path.Contains("obj_")));
         Pages(studio, "scenery", "city", 1, 0.1f, Under("Prefabs/GamePre/OtherObj/")
@@ -50,7 +51,8 @@ internal static class ActorSeries
     }
 
     private static Node Shelve(string place, int columns, IEnumerable<string> paths) => new Node("shelf").At(ShelfX, 0)
-        .Holding(new Node("camera").At(0, 0, -10).With(new Camera { Depth = 100 }), Fx.Picture("back", $"{place}_backdrop").At(0, 0, 9))
+        .Holding(new Node("camera").At(0, 0, -10).With(new Camera { Depth = 100 }))
+        .Holding(Fx.Picture("back", $"{place}_backdrop").At(0, 0, 9))
         .Holding(paths.Select((path, i) =>
             Resources.Load<Node>(path)!.Copy().At(2.8f * (i % columns - (columns - 1) / 2f), 3.2f - 2.4f * (i / columns))))
         .Enter();

@@ -18,7 +18,8 @@ public sealed class ObstacleWall : DeadlyObstacle
 
     public override string GetModelName() => type.ToString();
 
-    protected override bool LetsPass(QPlayerController role) => QPlayerController.isSwitchTriggerInvincible || base.LetsPass(role);
+    protected override bool LetsPass(QPlayerController role) =>
+        QPlayerController.isSwitchTriggerInvincible || base.LetsPass(role);
 
     protected override void Kill(QPlayerController role)
     {

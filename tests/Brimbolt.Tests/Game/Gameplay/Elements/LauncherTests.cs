@@ -7,7 +7,8 @@ public sealed class LauncherTests : ElementBench
     [Fact]
     public void A_sweep_starts_at_its_first_angle_turns_at_the_other_and_holds_during_a_pause()
     {
-        var sweeper = Place<BoomRotation>("GameCannon/BoomRotation", it => (it.m_startAngle, it.m_endAngle, it.m_speed) = (50, 10, 10));
+        var sweeper = Place<BoomRotation>("GameCannon/BoomRotation",
+            it => (it.m_startAngle, it.m_endAngle, it.m_speed) = (50, 10, 10));
 
         Game.Run(1);
         Assert.Equal(40, sweeper.m_currentAngle, 0.5);
@@ -108,7 +109,7 @@ public sealed class LauncherTests : ElementBench
     [InlineData(10, 50, -10, -50, 4, TweenStyle.PingPong)]
     [InlineData(0, 360, 0, -360, 36, TweenStyle.Loop)]
     [InlineData(400, 0, 360, 720, 36, TweenStyle.Loop)]
-    public void A_sweep_is_written_as_a_rotation_tween(float first, float second, float from, float to, float time, TweenStyle style)
+    public void A_sweep_is_written_as_a_tween(float first, float second, float from, float to, float time, TweenStyle style)
     {
         var motion = Swing.AsMotion(first, second, speed: 10, ownAngle: 0, clockwiseTurn: -360);
 
