@@ -36,7 +36,7 @@ public static class Scenery
         Ground(place));
 
     private static Node Horizon(int depth, string sprite, float rate) =>
-        Layer(depth, sprite, View with { Y = 5 }, new() { Rest = -2.55f, Rate = rate });
+        Layer(depth, sprite, View with { Y = 5 }, new() { Rest = -2.55f, Lift = 2, Rate = rate });
 
     /// <summary>Two screens of a picture that repeats upwards, so that one always covers the view.</summary>
     private static Node Drift(int depth, string sprite, float rate) =>

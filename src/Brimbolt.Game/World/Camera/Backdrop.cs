@@ -22,14 +22,23 @@ public sealed class Backdrop : SceneService<Backdrop>
     }
 
     /// <summary>The scale at which scenery covers a camera's view.</summary>
-    internal static float ScaleFor(Camera camera) => float.Lerp(camera.Size / QCameraController.m_sizeMax, 1, ZoomShare);
+    internal static float ScaleFor(Camera camera)
+    {
+        var zoom = camera.Size / QCameraController.m_sizeMax;
+        return Math.Max(zoom, float.Lerp(zoom, 1, ZoomShare));
+    }
 }
 
 /// <summary>A layer of the backdrop: it stays with the camera, and slides down by a share of the height climbed.</summary>
 public sealed class ParallaxLayer : Component
 {
-    /// <summary>Its height in the view while the camera is at the ground.</summary>
+    private const float LiftRate = 0.8f;
+
+    /// <summary>Its height in the view before it starts to slide.</summary>
     public float Rest { get; init; }
+
+    /// <summary>How much higher it stands while the ground is in view, which would hide it.</summary>
+    public float Lift { get; init; }
 
     /// <summary>0 for the sky; 1 would pass like the world itself.</summary>
     public float Rate { get; init; }
@@ -45,7 +54,8 @@ public sealed class ParallaxLayer : Component
         }
 
         var (eye, scale) = (camera.Node.Position, Backdrop.ScaleFor(camera));
-        var sunk = Math.Max(0, eye.Y) * Rate;
+        var climbed = Math.Max(0, eye.Y);
+        var sunk = climbed * Rate - Math.Max(0, Lift - climbed * LiftRate);
         Node.Scaled(scale).At(eye.X, eye.Y + (Rest - (Period > 0 ? Maths.Repeat(sunk, Period) : sunk)) * scale);
     }
 }

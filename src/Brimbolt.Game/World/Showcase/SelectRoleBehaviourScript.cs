@@ -121,9 +121,9 @@ public sealed class SelectRoleBehaviourScript : Component
 
     private void RoleBorn()
     {
-        for (var id = 1; Data.Game.GetGiftDataById(id) is { } gift; id++)
+        foreach (var gift in Q_gift_Sheet1.All)
         {
-            var holder = Node.Spawn(HolderName(id), Node);
+            var holder = Node.Spawn(HolderName(gift.ID), Node);
             cannonList.Add(holder);
             var launcher = Exhibit(LauncherPath, holder).Require<BoomStatic>();
             launcher.m_angle = 0;

@@ -30,6 +30,15 @@ internal static class WorldSeries
         }
     }
 
+    [GallerySeries]
+    public static void Showcase(Studio studio)
+    {
+        studio.Start(Saves.ClearedUpTo(1));
+        QGameLauncher.instance.uiCamera.Enabled = false;
+        studio.Take("opening", 0.2f);
+        studio.Take("waiting", 2);
+    }
+
     /// <summary>The game's camera, with no run to move it and no screen in front of it.</summary>
     private static Camera BareWorld(Studio studio)
     {
