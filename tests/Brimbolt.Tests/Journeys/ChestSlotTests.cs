@@ -56,7 +56,8 @@ public sealed class ChestSlotTests
     [Fact]
     public void TheFirstBoxFliesIntoARowThatAppearsForIt()
     {
-        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", Empty, Empty, Empty).Encrypted("Main_Game_BoxColumn", 0));
+        var save = Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", Empty, Empty, Empty).Encrypted("Main_Game_BoxColumn", 0);
+        using var game = HeadlessGame.Start(save);
         var home = Views.Get<GameStartViewModule>();
         var slot = home.LoadBoxColumnItem(0);
         home.SetBoxIconOnResult(0, home.Root, null);

@@ -64,7 +64,8 @@ public sealed class Saves : IStore
     public Saves WithTheme(ThemeType theme) => Encrypted($"{theme}", $"{(int)theme}|1|0");
 
     /// <summary>The four chest slots, each as "box|state|seconds left".</summary>
-    public Saves WithBoxSlots(params string[] slots) => Encrypted("BoxColumnInfo", string.Join(')', slots)).Encrypted("Main_Game_BoxColumn", 1);
+    public Saves WithBoxSlots(params string[] slots) =>
+        Encrypted("BoxColumnInfo", string.Join(')', slots)).Encrypted("Main_Game_BoxColumn", 1);
 
     public Saves WithLanguage(LanguageType language) => Plain("CurrentLanguage", (int)language).Plain("IsFirstLogin", 0);
 

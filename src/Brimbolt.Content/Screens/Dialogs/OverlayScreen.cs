@@ -22,7 +22,8 @@ public static class OverlayScreen
         EnergyPanel().Hidden());
 
     [Template(Fx.Folder + "UIEffect_UI_TxtTips")]
-    public static Node Toast() => Kit.Picture("Toast", "rounded", 640, 280).Tinted(Palette.Plum.WithAlpha(0.85f)).With(Appearing()).Holding(
+    public static Node Toast() => Kit.Group("Toast").With(Appearing()).Holding(
+        Kit.Picture("Board", "rounded", 640, 290).Tinted(Palette.Plum.WithAlpha(0.9f)),
         Kit.Words("lbl_Txt", 0, 32, 590, lines: 2).At(0, 82),
         Kit.Group("group_Current").At(-140, -30),
         Kit.Icon("Arrow", "icon_right", 64).At(0, -40),

@@ -25,7 +25,8 @@ public static class ChestSlots
 
     public static Node Build()
     {
-        Node[] arrows = [.. Numbers.Select(number => Kit.Picture($"Arrow{number}", "bubble_tail").At(SlotX(number), DetailBottom - 9))];
+        Node[] arrows =
+            [.. Numbers.Select(number => Kit.Picture($"Arrow{number}", "bubble_tail").At(SlotX(number), DetailBottom - 9))];
         return Kit.Sheet("Panel_Box", 2,
                 Kit.Group("Slots", Numbers.Select(Slot)),
                 Kit.Group("Places", Numbers.Select(number =>
@@ -59,9 +60,10 @@ public static class ChestSlots
                         Kit.Body("costLabel", 0, 28, 70).At(22, -62).Out(out item.costLabel)).Out(out item.timingObj))
                     .Hidden().Out(out item.info),
                 Kit.Area("btn", SlotWidth, SlotHeight).Hidden().Out(out item.btn),
-                Kit.Bubble("arrowPrompt", SlotWidth, 62).At(0, SlotHeight / 2 + 36).Bobbing(8).Hidden().Out(out item.arrowPrompt).Holding(
+                Kit.Bubble("arrowPrompt", SlotWidth, 62).At(0, SlotHeight / 2 + 36).Bobbing(8).Hidden().Holding(
                     Kit.Body("arrowLabelLocked", StartMeText, 24, 136).At(0, 2).Out(out item.arrowLabelLocked),
-                    Kit.Body("arrowLabelUnlocked", ReadyText, 24, 136).At(0, 2).Out(out item.arrowLabelUnlocked)))
+                    Kit.Body("arrowLabelUnlocked", ReadyText, 24, 136).At(0, 2).Out(out item.arrowLabelUnlocked))
+                    .Out(out item.arrowPrompt))
             .At(SlotX(number), 0)
             .With(item);
     }
@@ -72,12 +74,14 @@ public static class ChestSlots
     {
         var detail = new BoxColumnDetail { arrows = arrows };
         var root = Kit.Group("BoxDetail",
-            Kit.Area("Sprite_BoxDetailBGBtn", 2 * Screen.Width, 2 * DetailHeight).At(0, DetailHeight / 2).Out(out detail.Sprite_BoxDetailBGBtn),
+            Kit.Area("Sprite_BoxDetailBGBtn", 2 * Screen.Width, 2 * DetailHeight).At(0, DetailHeight / 2)
+                .Out(out detail.Sprite_BoxDetailBGBtn),
             Kit.Picture("Board", "bubble", DetailWidth, DetailHeight).With(new HitBox()),
             Film("icon_tex", 210).At(-220, 200).Out(out detail.icon_tex),
             Kit.Icon("boxIcon", "box_1", 140).At(-220, 200).Hidden().Out(out detail.boxIcon),
             Kit.Body("titleLabel", 0, 42, 360).At(50, 204).Out(out detail.titleLabel),
-            Kit.CloseButton("CloseBoxDetailButton", 0).At(DetailWidth / 2 - 34, DetailHeight / 2 - 20).Out(out detail.CloseBoxDetailButton),
+            Kit.CloseButton("CloseBoxDetailButton", 0).At(DetailWidth / 2 - 34, DetailHeight / 2 - 20)
+                .Out(out detail.CloseBoxDetailButton),
             Cell("Stars").At(-156, 66).Out<BoxCommonItem>(out var stars),
             Cell("Pieces").At(156, 66).Out<BoxCommonItem>(out var pieces),
             Kit.Group("point",
@@ -92,7 +96,8 @@ public static class ChestSlots
     private static Node Offers(BoxColumnDetail detail) => Kit.Group("Offers",
         Kit.Group("unlock_will",
                 Kit.Body("timeNum_will", 0, 30).At(0, 78).Out(out detail.timeNum_will),
-                Kit.Button("openRightNowBtn_will", Tone.Go, text: StartText, icon: "icon_clock", width: 300).Out(out detail.openRightNowBtn_will))
+                Kit.Button("openRightNowBtn_will", Tone.Go, text: StartText, icon: "icon_clock", width: 300)
+                    .Out(out detail.openRightNowBtn_will))
             .Out(out detail.unlock_will),
         Kit.Group("unlocking_self",
                 Kit.Body("timeNumLeft_self", 0, 30).At(0, 78).Out(out detail.timeNumLeft_self),
@@ -116,6 +121,7 @@ public static class ChestSlots
             Kit.Icon("icon", "icon_star", 72).At(-102, 0).Out(out cell.icon),
             Kit.Body("nameLabel", 0, 24, 196).Aligned(Pivot.Left).At(-56, 24).Out(out cell.nameLabel),
             Kit.Body("numLabel", 0, 36, 190).Aligned(Pivot.Left).At(-56, -16).Out(out cell.numLabel),
-            Kit.Body("explainLabel", 0, 24, 140).Aligned(Pivot.Right).Tinted(Palette.LightBrown).At(136, -18).Out(out cell.explainLabel));
+            Kit.Body("explainLabel", 0, 24, 140).Aligned(Pivot.Right).Tinted(Palette.LightBrown).At(136, -18)
+                .Out(out cell.explainLabel));
     }
 }

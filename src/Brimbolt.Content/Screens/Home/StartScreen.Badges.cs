@@ -34,18 +34,19 @@ public static partial class StartScreen
         .With(new Button(), new PositionTween((0, 0), (-SideX, SideY(2) - 10)).Over(0.7f, Ease.InOutCubic).Stopped())
         .Holding(
             Kit.Tier("pic_Main_Ladder_IconBG", "pic_Main_Ladder_Icon", 104),
-            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth).At(0, -60),
+            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth, lines: 2).At(0, -76),
             Kit.Group("group_Main_Ladder_Normal",
-                Kit.Icon("pic_Main_Ladder_Type", "icon_up", 30).At(-42, -92),
-                Kit.Caption("lbl_Main_Ladder_Rank", 0, 28, 44).Aligned(Pivot.Right).At(18, -92),
-                Kit.Caption("lbl_Main_Ladder_Rank_Text", 0, 24, 44).Aligned(Pivot.Left).At(18, -93),
-                Kit.Caption("lbl_Main_Ladder_Time", 0, 24, BadgeWidth).At(0, -124)),
-            Kit.Caption("group_Main_Ladder_NoWifi", OfflineText, 24, BadgeWidth).At(0, -92),
-            Kit.Caption("group_Main_Ladder_Result", SeasonOverText, 24, BadgeWidth).At(0, -92).Tinted(Palette.Gold),
+                Kit.Icon("pic_Main_Ladder_Type", "icon_up", 30).At(-42, -126),
+                Kit.Caption("lbl_Main_Ladder_Rank", 0, 28, 44).Aligned(Pivot.Right).At(18, -126),
+                Kit.Caption("lbl_Main_Ladder_Rank_Text", 0, 24, 44).Aligned(Pivot.Left).At(18, -127),
+                Kit.Caption("lbl_Main_Ladder_Time", 0, 24, BadgeWidth).At(0, -158)),
+            Kit.Caption("group_Main_Ladder_NoWifi", OfflineText, 24, BadgeWidth).At(0, -126),
+            Kit.Caption("group_Main_Ladder_Result", SeasonOverText, 24, BadgeWidth).At(0, -126).Tinted(Palette.Gold),
             Kit.NoticeDot("group_Main_Ladder_RedPoint").At(42, 40));
 
-    private static Node Badge(string name, Tone tone, string icon, string label, int text = 0) => Kit.Disc(name, tone).Pressable().Holding(
-        Kit.Icon(name + "Icon", icon, 66).At(0, 5),
-        Kit.Picture(name + "Strip", "pill", BadgeWidth, 34).Tinted(Palette.Plum).At(0, -52),
-        Kit.Words(label, text, 24, BadgeWidth - 12).At(0, -52));
+    private static Node Badge(string name, Tone tone, string icon, string label, int text = 0) =>
+        Kit.Disc(name, tone).Pressable().Holding(
+            Kit.Icon(name + "Icon", icon, 66).At(0, 5),
+            Kit.Picture(name + "Strip", "pill", BadgeWidth, 34).Tinted(Palette.Plum).At(0, -52),
+            Kit.Words(label, text, 24, BadgeWidth - 12).At(0, -52));
 }

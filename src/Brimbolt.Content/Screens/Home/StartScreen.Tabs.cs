@@ -41,7 +41,8 @@ public static partial class StartScreen
             centerObj = parts.Get<Image>("centerObj"),
         };
         item.bgSprite.Holding(Kit.Icon("Lock", "icon_lock", 48).At(0, -30).Out(out item.pic_Enabled));
-        item.seleBG.Holding(Kit.NoticeDot(dot, 32).At(46, 42).Hidden().Configure<Widget>(mark => mark.Depth = 1).Out(out item.redPoint));
+        item.seleBG.Holding(Kit.NoticeDot(dot, 32).At(46, 42).Hidden()
+            .Configure<Widget>(mark => mark.Depth = 1).Out(out item.redPoint));
         return Kit.Group(holder, tab, FlyingCopy(icon, text, PlaceOf(page) * TabWidth).Out(out item.flyObj)).With(item);
     }
 

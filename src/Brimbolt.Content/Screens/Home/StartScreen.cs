@@ -60,23 +60,23 @@ public static partial class StartScreen
         ChestSlots.Build());
 
     private static Node Counters() => Kit.Group("AnchorTopLeft",
-            StarCounter().At(-232, 0),
+            StarCounter().At(-238, 0),
             Kit.Group("Diamonds",
-                    Kit.Pill("diamondBG", 184),
-                    Kit.Icon("Diamond", "icon_diamond", 68).At(-78, 1).With(new HitBox(84, 84)),
-                    Kit.Words("DiamondNum", 0, 30, 92).Aligned(Pivot.Right).At(50, 0),
-                    Kit.Disc("DiamondAdd", Tone.Go, 48).At(80, 0).With(new HitBox(84, 84), new Button())
+                    Kit.Pill("diamondBG", 164),
+                    Kit.Icon("Diamond", "icon_diamond", 68).At(-68, 1).With(new HitBox(84, 84)),
+                    Kit.Words("DiamondNum", 0, 30, 76).Aligned(Pivot.Right).At(42, 0),
+                    Kit.Disc("DiamondAdd", Tone.Go, 48).At(70, 0).With(new HitBox(84, 84), new Button())
                         .Holding(Kit.Icon("Plus", "icon_plus", 28).At(0, 1)))
-                .At(-20, 0),
-            Kit.Pill("btn_Fatigue", 132).At(170, 0).With(new HitBox(120, 84), new Button()),
-            Kit.Icon("Energy", "icon_energy", 60).At(116, 1),
-            Kit.Words("FatigueNum", 0, 26, 86).Configure<Label>(label => label.UsesMarkup = true).At(185, 0),
+                .At(-42, 0),
+            Kit.Pill("btn_Fatigue", 136).At(168, 0).With(new HitBox(120, 84), new Button()),
+            Kit.Icon("Energy", "icon_energy", 60).At(108, 1),
+            Kit.Words("FatigueNum", 0, 26, 86).Configure<Label>(label => label.UsesMarkup = true).At(180, 0),
             Kit.Caption("lbl_FatigueTime", 0, 24, 110).At(180, -44))
         .At(0, CounterY);
 
     private static Node StarCounter()
     {
-        var counter = Kit.Counter("Stars", "star", "icon_star", "starNum", 176);
+        var counter = Kit.Counter("Stars", "star", "icon_star", "starNum", 164);
         counter.Find("star")!.With(new ScaleTween(1.7f, 1).Over(0.5f, Ease.OutBack).Stopped());
         return counter;
     }
@@ -100,7 +100,7 @@ public static partial class StartScreen
 
     private static Node Showcase() => Kit.Sheet("Showcase", 0,
         Kit.Area("WindowBackground"),
-        Logo.Build("TITLE", Logo.English).At(0, 250),
+        Logo.Build("TITLE", Logo.English).Scaled(0.55f).At(0, 240),
         Kit.Icon("HAND", "icon_hand", 120).At(150, -180).With(new HitBox { Enabled = false }).Bobbing()
             .Holding(Kit.Caption("HANDLabel", width: 300).At(0, -90)),
         Kit.Title("PomptLabel", size: 40).With(new AlphaTween(1, 0).Over(0.5f).After(1).Stopped()),

@@ -19,7 +19,8 @@ internal static class HomeSeries
         studio.Take("tab-flying-in", afterSeconds: 0.35f);
 
         var save = Saves.ClearedUpTo(3).WithStars(1280).WithDiamonds(45).WithTabsUnlocked().WithPieces(1, 99);
-        game = studio.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1), new() { Settings = new HeadlessOptions().Settings with { StorePage = "https://example.org" } });
+        var withStorePage = new HeadlessOptions().Settings with { StorePage = "https://example.org" };
+        game = studio.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1), new() { Settings = withStorePage });
         studio.Take("everything-open", afterSeconds: 3);
         game.Pause(TimeSpan.FromDays(1));
         Home.GetMain_Ladder().SetActive(true);
@@ -60,5 +61,15 @@ internal static class HomeSeries
         studio.Take("energy-low");
         Views.Get<WarningViewModule>().ShowEnergy(0);
         studio.Take("energy-empty");
+        game.Tap("btn_closeFatigue");
+
+        var toast = new NodeMap(ViewTools.Tips_NormalTxt(Texts.Get(3031), autoClose: true));
+        game.Run(0.3f);
+        ViewTools.Tips_StarLadder(Q_Ladder_Ladder.All[2], Home.GetLadderGroupPosition(), toast["group_Current"].Position);
+        ViewTools.Tips_StarLadder2(Q_Ladder_Ladder.All[3], Vector3.Zero, toast["group_Next"].Position);
+        studio.Take("toast", afterSeconds: 1);
+        game.Run(5);
+        ViewTools.Ladder_TaskStep(Texts.Get(3031), board: 2, delay: 0, callback: null);
+        studio.Take("text-board");
     }
 }

@@ -39,7 +39,8 @@ public sealed class BoxColumnDetail : Component
 
     private readonly List<BoxCommonItem> boxFixedItems = [];
 
-    public static string GetExplain(int boxID) => boxID is >= 1 and <= ExplainedBoxes ? Texts.Get(FirstExplainText + boxID - 1) : "";
+    public static string GetExplain(int boxID) =>
+        boxID is >= 1 and <= ExplainedBoxes ? Texts.Get(FirstExplainText + boxID - 1) : "";
 
     public void SetBoxColumnDetailState(bool state)
     {

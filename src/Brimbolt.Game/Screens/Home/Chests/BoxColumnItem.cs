@@ -25,7 +25,8 @@ public sealed class BoxColumnItem : Component
     public Node arrowLabelUnlocked = null!;
 
     /// <summary>The sparkle of a box that is counting down, made on first need.</summary>
-    public Node EffOpening => field ??= QLoadManager.Load<Node>(CommonDefine.ResourcesPath_Effect + "box_column_opening")!.Instantiate(openingState);
+    public Node EffOpening =>
+        field ??= QLoadManager.Load<Node>(CommonDefine.ResourcesPath_Effect + "box_column_opening")!.Instantiate(openingState);
 
     /// <summary>Films the slot's box. Null until it has held one.</summary>
     public Camera_RenderTex? Preview { get; private set; }

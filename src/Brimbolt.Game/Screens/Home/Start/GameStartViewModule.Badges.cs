@@ -118,7 +118,8 @@ public sealed partial class GameStartViewModule
 
     private void SetNextButtonLabel() => Nodes.WriteText("NextDayLabel", GiftText);
 
-    private void OnTurntable_Get_One() => Nodes.Write("group_Main_Turntable_Remain", $"{SpinsADay - Data.Turntable.TurnTimes}/{SpinsADay}");
+    private void OnTurntable_Get_One() =>
+        Nodes.Write("group_Main_Turntable_Remain", $"{SpinsADay - Data.Turntable.TurnTimes}/{SpinsADay}");
 
     private void OnTurntable_Miss_Left_Time() =>
         Nodes.Write("group_Main_Turntable_Time_Countdown", MinutesAndSeconds(Data.Turntable.left_turn_main_btn));
@@ -131,6 +132,6 @@ public sealed partial class GameStartViewModule
 
     private void e_RefreshRolePiece() => Nodes.Show("Role_RadPoint", Data.Role.HaveCanUnlock());
 
-    private void On_ShopGiftLimitTImer(int secondsLeft) =>
-        btnFunDic[ViewState.StoreView].redPoint.SetActive(secondsLeft > 0 && ShopDataModule.isShowRedPoint && !ShopDataModule.IsClickStore());
+    private void On_ShopGiftLimitTImer(int secondsLeft) => btnFunDic[ViewState.StoreView].redPoint
+        .SetActive(secondsLeft > 0 && ShopDataModule.isShowRedPoint && !ShopDataModule.IsClickStore());
 }

@@ -5,10 +5,14 @@ public sealed partial class GameStartViewModule
 {
     public const int ChapterMarks = 4;
 
+    private static void OnClickChapterLeftBtn() => Events.Send(EventNameList.On_ChangeChapter, -1);
+
+    private static void OnClickChapterRightBtn() => Events.Send(EventNameList.On_ChangeChapter, 1);
+
     private void BindChapterPanel()
     {
-        Nodes.OnClick("Chapter_Button_Left", () => Events.Send(EventNameList.On_ChangeChapter, -1));
-        Nodes.OnClick("Chapter_Button_Right", () => Events.Send(EventNameList.On_ChangeChapter, 1));
+        Nodes.OnClick("Chapter_Button_Left", OnClickChapterLeftBtn);
+        Nodes.OnClick("Chapter_Button_Right", OnClickChapterRightBtn);
         Triggers.On(EventNameList.On_ChangeChapter_ing, On_ChangeChapter_ing);
     }
 

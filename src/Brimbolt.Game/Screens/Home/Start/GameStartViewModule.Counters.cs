@@ -10,7 +10,7 @@ public sealed partial class GameStartViewModule
     {
         Nodes.OnTap("Diamond", DiamondOnClick);
         Nodes.OnTap("DiamondAdd", DiamondOnClick);
-        Nodes.OnClick("btn_Fatigue", () => Views.Get<WarningViewModule>().DoOpenFatigue());
+        Nodes.OnClick("btn_Fatigue", OnClick_Fatigue);
         Nodes.OnClick("VideoButton", VideoSpriteClick);
         Nodes.Write("AddStarLabel", $"+{StarVideo.Stars}");
         Triggers
@@ -27,6 +27,8 @@ public sealed partial class GameStartViewModule
 
     /// <summary>Leads to the store even while its tab is locked.</summary>
     private void DiamondOnClick() => m_togDic[ViewState.StoreView].Value = true;
+
+    private static void OnClick_Fatigue() => Views.Get<WarningViewModule>().DoOpenFatigue();
 
     private void OnRefresh_fatiguePoint(int energy) =>
         Nodes.Write("FatigueNum", $"{(energy <= 0 ? "[ff0000]" : "[ffffff]")}{energy}[ffffff]/{GameDefine.MaxFatiguePoint}");

@@ -49,8 +49,8 @@ public sealed partial class GameStartViewModule
         Nodes.Write("lbl_Main_Ladder_Rank_Text", ViewTools.GetLadderThInfo(rank));
     }
 
-    private void e_RefreshLadderID() =>
-        Nodes.ShowTier(Data.Ladder.LadderElement.LadderData, "pic_Main_Ladder_IconBG", "pic_Main_Ladder_Icon", "lbl_Main_Ladder_Name");
+    private void e_RefreshLadderID() => Nodes.ShowTier(
+        Data.Ladder.LadderElement.LadderData, "pic_Main_Ladder_IconBG", "pic_Main_Ladder_Icon", "lbl_Main_Ladder_Name");
 
     private void e_Refresh_LadderMainRedPoint() => Nodes.Hide("group_Main_Ladder_RedPoint");
 

@@ -25,8 +25,9 @@ public sealed partial class GameStartViewModule() : ViewModule(ViewNames.GAME_ST
 
     protected override QEventType[] Listens =>
     [
-        QEventType.CC_REFRESH_PULLNEXTDAY, QEventType.CC_SHOW_TAPTOSHOOT, QEventType.CC_SHOW_LOCKED, QEventType.CC_SHOW_UNLOCKED,
-        QEventType.CC_REFRESH_STARCOUNT, QEventType.CC_START_GAME, QEventType.CC_REFRESH_LANGUAGE, QEventType.CC_REFRESH_VIDEOGETSTAR,
+        QEventType.CC_REFRESH_PULLNEXTDAY, QEventType.CC_SHOW_TAPTOSHOOT, QEventType.CC_SHOW_LOCKED,
+        QEventType.CC_SHOW_UNLOCKED, QEventType.CC_REFRESH_STARCOUNT, QEventType.CC_START_GAME,
+        QEventType.CC_REFRESH_LANGUAGE, QEventType.CC_REFRESH_VIDEOGETSTAR,
     ];
 
     public override void ViewOpen()

@@ -31,9 +31,13 @@ public sealed partial class WarningViewModule
     private void BindEnergyPanel()
     {
         Nodes.OnClick("btn_closeFatigue", OnClick_closeFatigue);
-        Nodes.OnClick("btn_Fatigue_Video", () => EnergyVideo.Request());
-        Nodes.OnClick("btn_Fatigue_Buy", () => Data.Shop.BuyItem(EnergyShopItem));
+        Nodes.OnClick("btn_Fatigue_Video", OnClick_Fatigue_Video);
+        Nodes.OnClick("btn_Fatigue_Buy", OnClick_Fatigue_Buy);
     }
+
+    private static void OnClick_Fatigue_Buy() => Data.Shop.BuyItem(EnergyShopItem);
+
+    private void OnClick_Fatigue_Video() => EnergyVideo.Request();
 
     private void OnViewVideo(object? value)
     {
