@@ -95,7 +95,8 @@ internal static class PieceBuilder
     private static void WireSwitches(int id, Node piece)
     {
         var switches = piece.GetAllInChildren<SwitchTrigger>();
-        var offered = piece.GetAllInChildren<Tween>().Select(tween => $"{tween.triggerGroup}").Where(group => group != "0").Order();
+        var offered = piece.GetAllInChildren<Tween>()
+            .Select(tween => $"{tween.triggerGroup}").Where(group => group != "0").Order();
         var driven = switches.SelectMany(trigger => trigger.tweenTriggerGroups).Distinct().Order();
         if (!offered.SequenceEqual(driven))
         {

@@ -71,7 +71,8 @@ internal static class PieceKinds
     private static Node Drag(PieceLine line) => Launcher(line, nameof(BoomDriRotation)).Configure<BoomDriRotation>(drag =>
     {
         var speed = line.Number("speed") ?? drag.rotateSpeed;
-        (drag.rotateSpeed, drag.direction) = (Math.Abs(speed), speed < 0 ? RotateDirection.AntiClockwise : RotateDirection.Clockwise);
+        drag.rotateSpeed = Math.Abs(speed);
+        drag.direction = speed < 0 ? RotateDirection.AntiClockwise : RotateDirection.Clockwise;
         (drag.isGuide, drag.guideAngle) = (line.Has("guide"), line.Number("guide") ?? 0);
     });
 

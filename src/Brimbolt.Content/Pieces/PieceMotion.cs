@@ -28,7 +28,8 @@ internal static class PieceMotion
 
         if (line.Number("grow") is { } factor)
         {
-            Attach(line, element, new ScaleTween { From = scale, To = scale * new Vector3(factor, factor, 1) }, TweenStyle.PingPong);
+            var grown = scale * new Vector3(factor, factor, 1);
+            Attach(line, element, new ScaleTween { From = scale, To = grown }, TweenStyle.PingPong);
         }
     }
 
@@ -39,7 +40,8 @@ internal static class PieceMotion
         var style = line.Choice<TweenStyle>("style") ?? (group != 0 && usual == TweenStyle.PingPong ? TweenStyle.Once : usual);
         var seconds = line.Number("time") ?? (style == TweenStyle.Once ? SwitchedSeconds : UsualSeconds);
         var ease = line.Choice<Ease>("ease") ?? (style == TweenStyle.Loop ? Ease.Linear : Ease.InOutSine);
-        tween.Over(seconds, ease).After(line.Number("delay") ?? 0).Looping(style).InGameTime().On(TweentriggerType._onOpen, group);
+        tween.Over(seconds, ease).After(line.Number("delay") ?? 0).Looping(style).InGameTime()
+            .On(TweentriggerType._onOpen, group);
 
         // Launchers and obstacles pause their own tweens with the player.
         tween.isPlayerPause = element is GroupBase;

@@ -36,16 +36,17 @@ public static class Scenery
         Ground(place));
 
     private static Node Horizon(int depth, string sprite, float rate) =>
-        Layer(depth, sprite, View with { Y = 5 }, new() { Rest = -2.55f, Lift = 2, Rate = rate });
+        Layer(depth, sprite, View with { Y = 5 }, new() { Rest = -2.55f, Ground = -2.9f, Rate = rate });
 
     /// <summary>Two screens of a picture that repeats upwards, so that one always covers the view.</summary>
     private static Node Drift(int depth, string sprite, float rate) =>
         Layer(depth, sprite, new(5.625f, 20), new() { Rest = 5, Rate = rate, Period = 10 }, SpriteFit.Tile);
 
-    private static Node Layer(int depth, string sprite, Vector2 size, ParallaxLayer parallax, SpriteFit fit = SpriteFit.Stretch) =>
+    private static Node Layer(int depth, string sprite, Vector2 size, ParallaxLayer parallax, SpriteFit fit = default) =>
         new Node(sprite).With(new SpriteRenderer(sprite, BackmostOrder + depth) { Size = size, Fit = fit }, parallax);
 
     /// <summary>It belongs to the place and not to the start piece, which also turns up in mid-air.</summary>
     private static Node Ground(string place) => new Node("ground").At(0, -3.8f).Holding(Enumerable.Range(-1, 3).Select(side =>
-        new Node("stretch").At(5.98f * side, 0).With(new SpriteRenderer($"ground_{place}", BackmostOrder + 5) { FlipX = side != 0 })));
+        new Node("stretch").At(5.98f * side, 0)
+            .With(new SpriteRenderer($"ground_{place}", BackmostOrder + 5) { FlipX = side != 0 })));
 }

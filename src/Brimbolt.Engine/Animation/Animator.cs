@@ -1,6 +1,6 @@
 namespace Brimbolt.Engine;
 
-/// <summary>Plays one named clip at a time on its node's tree. What a state has moved goes back to rest when it is left.</summary>
+/// <summary>Plays one named clip at a time on its node's tree. What a state moves goes back to rest after it.</summary>
 public sealed class Animator(params AnimationClip[] clips) : Component
 {
     // Sums of sixtieths fall a hair short of the round times that clips are written in.

@@ -49,7 +49,7 @@ public sealed partial class Label
     private static float ToWholePixel(float edge, float scale, float origin) =>
         (MathF.Round(edge * scale + origin) - origin) / scale - edge;
 
-    /// <summary>At rest the picture matches the screen pixel for pixel; while the label grows or shrinks, one picture serves.</summary>
+    /// <summary>At rest the picture matches the screen pixel for pixel; while it grows or shrinks, one serves.</summary>
     private TextRaster RasterFor(float scale, float artScale)
     {
         steadyFrames = lastScale == 0 ? SettleFrames : scale == lastScale ? Math.Min(SettleFrames, steadyFrames + 1) : 0;

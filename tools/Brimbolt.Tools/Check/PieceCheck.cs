@@ -37,8 +37,9 @@ internal sealed class PieceCheck : ContentCheck
         var launchers = piece.GetAllInChildren<QVBoomAbstract>();
         if (id is MapPieces.Start or MapPieces.Landing)
         {
-            Expect(piece.Find(MapPieces.FirstCannonName)?.Position == MapPieces.FirstCannonPosition, "the first launcher is misplaced");
-            Expect(launchers.All(each => each is BoomStatic && each.GetCurrentAngle() == 0), "a launcher does not fire straight up");
+            var first = piece.Find(MapPieces.FirstCannonName);
+            Expect(first?.Position == MapPieces.FirstCannonPosition, "the first launcher is misplaced");
+            Expect(launchers.All(each => each is BoomStatic && each.GetCurrentAngle() == 0), "all must fire straight up");
         }
 
         // A gate plays every tween that waits for a trigger, and so those of a switch too.
@@ -48,7 +49,8 @@ internal sealed class PieceCheck : ContentCheck
 
         foreach (var exit in piece.GetAllInChildren<RocketItem>().Where(pad => pad.FirstCollider!.Node.Tag == RocketItem.ExitTag))
         {
-            var lowest = launchers.Select(each => each.Node.Position.Y - exit.Node.Position.Y).Where(rise => rise > 0).DefaultIfEmpty().Min();
+            var lowest = launchers.Select(each => each.Node.Position.Y - exit.Node.Position.Y)
+                .Where(rise => rise > 0).DefaultIfEmpty().Min();
             Expect(lowest >= RocketLanding - 0.001f, $"the first launcher above a rocket's exit must be {RocketLanding} higher");
             Expect(piece.Find(MapElement.RespawnPointName) is not null, "a rocket ride needs respawn points");
         }

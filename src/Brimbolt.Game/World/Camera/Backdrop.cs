@@ -32,13 +32,11 @@ public sealed class Backdrop : SceneService<Backdrop>
 /// <summary>A layer of the backdrop: it stays with the camera, and slides down by a share of the height climbed.</summary>
 public sealed class ParallaxLayer : Component
 {
-    private const float LiftRate = 0.8f;
-
     /// <summary>Its height in the view before it starts to slide.</summary>
     public float Rest { get; init; }
 
-    /// <summary>How much higher it stands while the ground is in view, which would hide it.</summary>
-    public float Lift { get; init; }
+    /// <summary>For a layer at the bottom of the view: a height of the world on which it stands while that is in view.</summary>
+    public float? Ground { get; init; }
 
     /// <summary>0 for the sky; 1 would pass like the world itself.</summary>
     public float Rate { get; init; }
@@ -54,8 +52,8 @@ public sealed class ParallaxLayer : Component
         }
 
         var (eye, scale) = (camera.Node.Position, Backdrop.ScaleFor(camera));
-        var climbed = Math.Max(0, eye.Y);
-        var sunk = climbed * Rate - Math.Max(0, Lift - climbed * LiftRate);
+        var lift = Ground is { } ground ? Math.Max(0, QCameraController.m_sizeMax - (eye.Y - ground) / scale) : 0;
+        var sunk = Math.Max(0, eye.Y) * Rate - lift;
         Node.Scaled(scale).At(eye.X, eye.Y + (Rest - (Period > 0 ? Maths.Repeat(sunk, Period) : sunk)) * scale);
     }
 }

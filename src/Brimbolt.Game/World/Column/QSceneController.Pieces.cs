@@ -15,8 +15,8 @@ public sealed partial class QSceneController
         if (!m_firestCannon.Exists())
         {
             var pieces = m_maps.OrderBy(piece => piece.Require<MapElement>().m_Index == FillerIndex && IsLevel);
-            m_firestCannon = pieces.Select(piece => piece.FindDeep(MapPieces.FirstCannonName)).FirstOrDefault(found => found is not null)
-                ?? Node.Spawn(MapPieces.FirstCannonName, Node);
+            m_firestCannon = pieces.Select(piece => piece.FindDeep(MapPieces.FirstCannonName))
+                .FirstOrDefault(found => found is not null) ?? Node.Spawn(MapPieces.FirstCannonName, Node);
             m_firestCannon.LocalPosition = MapPieces.FirstCannonPosition;
         }
 

@@ -70,7 +70,8 @@ public abstract class ElementObject : Component
 
     public virtual void PlayCrashSound()
     {
-        if (AreaTheme.OfLevelRange switch { 1 => "muxiangsui2_sound", 2 => "shuye", 3 => "citycrash_sound", _ => null } is { } sound)
+        var sound = AreaTheme.OfLevelRange switch { 1 => "muxiangsui2_sound", 2 => "shuye", 3 => "citycrash_sound", _ => null };
+        if (sound is not null)
         {
             Sounds.Play(sound, CrashVolume);
         }

@@ -74,8 +74,9 @@ public sealed record SubstanceData
 public sealed record ElementData(
     Vector3 from, Vector3 to, float delay, float time, Curve curve, TweenStyle style, int GroupIndex = 0)
 {
-    public static ElementData? Of(VectorTween? tween) =>
-        tween is null ? null : new(tween.From, tween.To, tween.Delay, tween.Duration, tween.Curve, tween.Style, tween.triggerGroup);
+    public static ElementData? Of(VectorTween? tween) => tween is null
+        ? null
+        : new(tween.From, tween.To, tween.Delay, tween.Duration, tween.Curve, tween.Style, tween.triggerGroup);
 
     public string ToJson() => JsonSerializer.Serialize(this, MapJson.Options);
 
@@ -105,7 +106,9 @@ internal static class MapJson
     private sealed class VectorConverter : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<Point>(ref reader, options) is { } point ? new(point.x, point.y, point.z) : throw new JsonException();
+            JsonSerializer.Deserialize<Point>(ref reader, options) is { } point
+                ? new(point.x, point.y, point.z)
+                : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Point(value.X, value.Y, value.Z), options);

@@ -7,7 +7,8 @@ public sealed partial class QMapJsonController : Component
 {
     public const string MapJsonPath = CommonDefine.ResourcesPath_MapJson;
 
-    private static readonly Slot<QMapJsonController> Single = new(() => Node.Spawn(nameof(QMapJsonController)).Add<QMapJsonController>());
+    private static readonly Slot<QMapJsonController> Single =
+        new(() => Node.Spawn(nameof(QMapJsonController)).Add<QMapJsonController>());
 
     public static QMapJsonController Instance => Single.Value;
 
@@ -63,7 +64,7 @@ public sealed partial class QMapJsonController : Component
         return trigger.listTween.Count > 0;
     }
 
-    /// <summary>The piece, at the origin and without a parent. A file that is missing or damaged gives what could be read.</summary>
+    /// <summary>The piece, at the origin and without a parent. A missing or damaged file gives what could be read.</summary>
     public Node CreateMap(int themeId, int mapName, bool isRespawn)
     {
         var name = MapPieces.NameOf(themeId, mapName);

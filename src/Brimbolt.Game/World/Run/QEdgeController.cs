@@ -28,5 +28,6 @@ public sealed class QEdgeController : Component
         Events.Send(QEventType.CC_REFRESH_OVERTYPE, OverType.CRASH_OVER);
     }
 
-    protected override void OnStart() => QBoomOnTriggerController.Instance(m_bottom.Node).CollisionEnterBack = OnCollisionRegister;
+    protected override void OnStart() =>
+        QBoomOnTriggerController.Instance(m_bottom.Node).CollisionEnterBack = OnCollisionRegister;
 }

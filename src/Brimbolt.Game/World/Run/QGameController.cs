@@ -69,7 +69,8 @@ public sealed partial class QGameController : Component
 
     public void Speed_Stop() => speedMultiply = 0;
 
-    public void Speed_ReturnNormal() => speedMultiply = GetBuffController()?.HaveBuff(BuffType.SlowTime) == true ? SlowTimeSpeed : 1;
+    public void Speed_ReturnNormal() =>
+        speedMultiply = GetBuffController()?.HaveBuff(BuffType.SlowTime) == true ? SlowTimeSpeed : 1;
 
     public float GetPlayerDistance() => saveDistance + (GetPlayerController()?.Node.Position.Y ?? 0);
 

@@ -27,7 +27,8 @@ public sealed class RoleScript : Component
         : Data.Game.StarCount < gift.NeedStar ? RoleLockType.Role_Lock
         : RoleLockType.Role_CanUnlock;
 
-    public void setDataId(int id) => (m_aniamtor, m_id, gift) = (Node.GetInChildren<Animator>(), id, Data.Game.GetGiftDataById(id)!);
+    public void setDataId(int id) =>
+        (m_aniamtor, m_id, gift) = (Node.GetInChildren<Animator>(), id, Data.Game.GetGiftDataById(id)!);
 
     /// <summary>The first role has no lock.</summary>
     public RoleLockType GetRoleLockType() => m_id == 1 ? RoleLockType.Null : LockByProfile;
@@ -80,6 +81,6 @@ public sealed class UISelectRoleEffect : Component
     public Vector3 effectPos;
     public float effectDealy;
 
-    public void ShowEffect(string mEffectName) =>
-        Chain.AfterSeconds(effectDealy, () => Pools.Effect.DoSpawnNew(mEffectName, Node, EffectSeconds)?.LocalPosition = effectPos);
+    public void ShowEffect(string mEffectName) => Chain.AfterSeconds(
+        effectDealy, () => Pools.Effect.DoSpawnNew(mEffectName, Node, EffectSeconds)?.LocalPosition = effectPos);
 }
