@@ -13,6 +13,9 @@ public sealed class EventRegistrar
 
     public static EventRegistrar Builder => QEntity<EventRegistrar>.GetEntity();
 
+    /// <summary>All registrations, for finding those that are never removed.</summary>
+    public int ObjectCount => dicEventObject.Values.Sum(relay => relay.listObject.Count);
+
     public void RegistrarObject(EventNameList mEventType, IEventObject mObject)
     {
         if (!dicEventObject.TryGetValue(mEventType, out var relay))

@@ -98,6 +98,12 @@ public sealed class SwitchTrigger : ObstacleBase
 
     public override void OnCollisionRegister(Collision collision)
     {
+        // The role tumbles as it is sent back, and may brush the switch again.
+        if (QPlayerController.isSwitchTriggerInvincible)
+        {
+            return;
+        }
+
         isTrigger = true;
         ChangeSwitchState();
         Events.Send(EventNameList.On_RoleTriggerSwitch, safeCannon);

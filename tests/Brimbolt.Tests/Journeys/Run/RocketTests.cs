@@ -1,0 +1,62 @@
+namespace Brimbolt.Tests;
+
+public class RocketTests
+{
+    private const string Start = Course.Up + "fixed 0 5";
+    private const string Ride = "rocket 0 -7; respawn 0 -4; wall 0 2 length=1; rocket-exit 0 3; fixed 1 7";
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(660)]
+    public void AHeldFingerSteersPastAWallButNeverOffTheScreen(float fingerX)
+    {
+        using var run = Course.Level(Start, Ride);
+        run.Game.Run(3);
+        run.Shoot();
+        run.Game.Shoot();
+        run.Game.WaitFor(() => GameHandlerEvent.isRocketStay, 2);
+
+        run.Game.Runtime.Input.TouchDown(0, new(fingerX, 400));
+        run.Game.WaitFor(() => run.State == PlayerType.RocketExit, 3);
+        Assert.InRange(run.Place.X * Math.Sign(fingerX - 360), 1.5f, 0.35f * 5.625f);
+
+        run.Settle();
+        run.AssertSeatedAt(1, 22);
+        Assert.False(run.Game.Shows("Effect_TailFlame") || run.Role.main_Rocket.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACrashedRideGoesOnFromTheRespawnPoint()
+    {
+        using var run = Course.Level(Start, Ride);
+        run.Shoot(2);
+
+        run.Continue();
+        Assert.Equal(new(0, 11), run.Place);
+        run.Game.WaitFor(() => GameHandlerEvent.isRocketStay, 1);
+        run.Game.Runtime.Input.TouchDown(0, new(660, 400));
+        run.Settle();
+
+        run.AssertSeatedAt(1, 22);
+        Assert.Equal(23.11f, Data.Game.Distance, 0.01f);
+    }
+
+    [Fact]
+    public void ARideDoesNotFlyBackToALauncherThatItHasPassed()
+    {
+        using var run = Course.Level(Start, "rocket 0 -7; fixed -2 -3; rocket-exit 0 2; fixed 1 7");
+        run.Shoot(2);
+        run.AssertSeatedAt(1, 22);
+    }
+
+    [Fact]
+    public void AShieldThatARideHasScrapedStillSavesTheNextShot()
+    {
+        using var run = Course.Level(Start, Ride.Replace("fixed 1 7", "fixed 1 7 aim=90"));
+        run.Use(BuffType.shield);
+        run.Shoot(3);
+
+        run.AssertSeatedAt(1, 22);
+        Assert.False(Data.Game.IsEquipShield);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Brimbolt.Tests;
+
+public class WholeRunTests
+{
+    private const string Start = Course.Up + "fixed 0 5";
+
+    /// <summary>A piece with a little of everything that moves, breaks or is collected beside a safe way up.</summary>
+    private const string Busy = Course.Ladder
+        + "; star 0 -3.5 count=3 end=0,-1.5; crate 0 2.5; puffer -2 0 move=0,2; gas 2 -4; sweep 2 3; jelly -2 5; switch -2 -5";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelIsClimbedToItsFinish(bool jsonMaps)
+    {
+        using var run = Course.Level(Start, Busy, jsonMaps: jsonMaps);
+        run.Shoot(1 + 4 * 3 + 2);
+
+        Assert.Equal((GameType.ENDING, PlayerType.EMISSIONSmall), (Run.Controller.m_gameType, run.State));
+        run.Game.Run(0.15f);
+        Assert.Equal(Vector3.Zero, run.Role.Node.LocalScale);
+        run.Game.WaitForScreen(ViewNames.REPORT_VIEW, 1);
+    }
+
+    [Fact]
+    public void ALevelContinuesInTheLastLauncherAndCountsNoHeightTwice()
+    {
+        using var run = Course.Level(Start, "fixed 0 -5; fixed 0 0 aim=45; jelly 2.5 1 count=3 end=2.5,3");
+        run.Shoot(3);
+        for (var life = 0; life < 3; life++)
+        {
+            run.Shoot();
+            run.Continue();
+            run.AssertSeatedAt(0, 15);
+            Assert.Equal(16.11f, Data.Game.Distance, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void AnEndlessRunContinuesFromTheLandingPieceWithItsDistance()
+    {
+        using var run = Course.Endless(Start, "fixed 0 -5; fixed 0 0 aim=90");
+        run.Shoot(4);
+
+        run.Continue();
+        run.Settle();
+
+        Assert.Equal("1_map6000", run.Role.currLevel!.Name);
+        Assert.Equal(16.11f + run.Role.GetMyPosition().Y + 1.11f, Data.Game.Distance, 0.01f);
+    }
+
+    [Fact]
+    public void TheSameSeedAndTouchesGiveTheSameRun()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static List<(Vector2, Vector3, float, int)> Play(int seed)
+        {
+            using var run = Course.Endless(Start, Busy, seed: seed);
+            return [.. Enumerable.Range(0, 600).Select(step =>
+            {
+                if (step % 20 == 0)
+                {
+                    run.Game.Shoot();
+                }
+
+                run.Game.Step();
+                return (run.Place, Camera.Main!.Node.Position, Data.Game.AllCount, Data.Game.GoldCount);
+            })];
+        }
+    }
+
+    [Fact]
+    public void LoadsAndContinuesLeaveNothingBehind()
+    {
+        using var run = Course.Level(Course.Up + "star 0 1; crate 0 2; fixed 0 4 aim=90", Busy);
+
+        var early = Census(after: 20);
+        var late = Census(after: 180);
+
+        Assert.Equal("", string.Join(", ", late.Nodes.Where(kind => kind.Value > early.Nodes.GetValueOrDefault(kind.Key))));
+        Assert.InRange(late.Listeners, 0, early.Listeners);
+
+        (Dictionary<string, int> Nodes, int Listeners) Census(int after)
+        {
+            for (var i = 0; i < after; i++)
+            {
+                run.Load(i % 3 == 0 ? MatchType.Level : MatchType.Infinite);
+                Array.ForEach([BuffType.doubleGold, BuffType.Line, BuffType.SlowTime, BuffType.NewCannon], run.Use);
+                run.Shoot(2);
+                run.Continue();
+                run.Use(BuffType.shield);
+                run.Game.Run(0.6f);
+            }
+
+            run.Load(MatchType.Level).Game.Run(3);
+            return (Scene.Roots.SelectMany(root => root.Descendants()).CountBy(node => node.Name).ToDictionary(), ListenerCount());
+        }
+    }
+
+    [Fact]
+    public void SittingAndFlyingMakeNoGarbage()
+    {
+        using var run = Course.Endless(Course.Up, "star 2 0", Saves.ClearedUpTo(1).WithRole(8));
+        run.Use(BuffType.doubleScore);
+        run.Game.Run(3);
+        Assert.Equal(0, GarbageOf(steps: 30));
+
+        run.Game.Shoot();
+        run.Game.Step(10);
+        Assert.Equal(0, GarbageOf(steps: 20));
+
+        // The upper quartile: an event now and then, such as a report of the score, may allocate.
+        long GarbageOf(int steps) => Enumerable.Range(0, steps).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Game.Runtime.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).Order().ElementAt(steps * 3 / 4);
+    }
+
+    private static int ListenerCount()
+    {
+        var firstBus = QEntity<QEventManager>.GetEntity();
+        return EventDispatcher.Instance.HandlerCount + EventRegistrar.Builder.ObjectCount
+            + firstBus.GetAllKeys().Sum(id => firstBus.GetByKey(id)!.Count);
+    }
+}
