@@ -5,6 +5,7 @@ public sealed class QDrawLineController : Component
 {
     private const int MostPoints = 100;
     private const float Width = 0.1f;
+    private const float BehindTheRole = 0.3f;
 
     /// <summary>Repeats of the pattern a second.</summary>
     private const float scrollSpeed = 1;
@@ -34,7 +35,7 @@ public sealed class QDrawLineController : Component
 
     public void EndDraw() => hitObjList.Clear();
 
-    protected override void OnCreate() => lr = Node.Add(new Polyline
+    protected override void OnCreate() => lr = Node.Spawn("AimLine", Node).At(0, 0, BehindTheRole).Add(new Polyline
     {
         Material = Resources.Load<Material>("Line/marchline")!,
         Color = Color.Hex(0xff0000),

@@ -117,7 +117,7 @@ public class ShotTests
     public void TheAimLineShowsTheFlightToCome()
     {
         using var run = Course.Endless(Rebound + "star 1.2 -0.1; fixed -1 3.6", save: Saves.ClearedUpTo(1).WithRole(8));
-        var line = run.Role.Node.Require<Polyline>().Points;
+        var line = run.Role.Node.GetInChildren<Polyline>()!.Points;
 
         Assert.Equal(3, line.Count);
         Assert.Equal(line[1].X - 1.11f, line[1].Y, 0.02f);

@@ -55,7 +55,7 @@ internal static class RunSeries
     [GallerySeries]
     public static void Buffs(Studio studio)
     {
-        var game = Play(studio, "fixed 0 -1.11\n" + Rebound.Replace("fixed 0 -1.11", "fixed 0 0.6").Replace("2.2 0", "2.2 1"));
+        var game = Play(studio, "fixed 0 -1.11\nfixed 0 1.5 aim=45\njelly 2.2 2.5 count=3 end=2.2,4.5\nstar -1.5 3");
         Use(BuffType.Line, BuffType.doubleGold, BuffType.shield);
         game.Shoot();
         studio.Take("guide-shield-double", 1);
