@@ -49,5 +49,6 @@ public sealed class MoveUV : Component
     public float speedX;
     public float speedY;
 
-    protected override void OnUpdate() => Node.Require<Renderer>().Material.TextureOffset += new Vector2(speedX, speedY) * Time.Delta;
+    protected override void OnUpdate() =>
+        Node.Require<Renderer>().Material.TextureOffset += new Vector2(speedX, speedY) * Time.Delta;
 }

@@ -5,7 +5,8 @@ public sealed class GoldMuti : Component, IEventObject
 {
     private List<Animator> m_animators = [];
 
-    public static void KeepPace(List<Animator> animators) => animators.ForEach(static each => each.Speed = QGameController.speedMultiply);
+    public static void KeepPace(List<Animator> animators) =>
+        animators.ForEach(static each => each.Speed = QGameController.speedMultiply);
 
     public void OnTriggerEvent(object mValue) => KeepPace(m_animators);
 

@@ -22,7 +22,8 @@ public sealed class QDrawLineController : Component
     {
         return (Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
 
-        Vector3 Corner(int x, int y) => boxcollider.Node.ToWorld(new(boxcollider.Center + boxcollider.Size * new Vector2(x, y) / 2, 0));
+        Vector3 Corner(int x, int y) =>
+            boxcollider.Node.ToWorld(new(boxcollider.Center + boxcollider.Size * new Vector2(x, y) / 2, 0));
     }
 
     public void StartDraw()

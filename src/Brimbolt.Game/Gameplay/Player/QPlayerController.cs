@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brimbolt.Game;
 
-/// <summary>The role of a run: a state machine over <see cref="PlayerType"/>, each of whose states installs its movement.</summary>
+/// <summary>The role of a run: a state machine over <see cref="PlayerType"/>. Each state installs its movement.</summary>
 public sealed partial class QPlayerController : Component
 {
     private const string TemplateFolder = "Prefabs/GamePre/GameRole/";
@@ -92,7 +92,8 @@ public sealed partial class QPlayerController : Component
     /// <summary>Starts an endless run with a sprint, if the role has that skill.</summary>
     public bool PlayerSkillSprint()
     {
-        if (m_gameDataModule.isRespawn || Data.Role.GetCurrRole() is not { skill_Special.ID: RushSkill, IsunLock_skillSpecial: true })
+        if (m_gameDataModule.isRespawn
+            || Data.Role.GetCurrRole() is not { skill_Special.ID: RushSkill, IsunLock_skillSpecial: true })
         {
             return false;
         }

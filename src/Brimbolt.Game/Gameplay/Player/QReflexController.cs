@@ -58,7 +58,8 @@ public sealed class QReflexController : Component
     }
 
     /// <summary>How far the role may move in this step without passing the bounce point.</summary>
-    public float GetLeftDis() => !isReflex || !isReflexListen ? FreeWay : DistanceLeft is >= 0.5f and < 1 ? DistanceLeft / 2 : DistanceLeft;
+    public float GetLeftDis() =>
+        !isReflex || !isReflexListen ? FreeWay : DistanceLeft is >= 0.5f and < 1 ? DistanceLeft / 2 : DistanceLeft;
 
     /// <summary>Shows the aim line of a role that has one, while it is seated.</summary>
     public void mUpdate()

@@ -29,7 +29,8 @@ public class BuffTests
     [InlineData(MatchType.Infinite)]
     public void ASprintSmashesItsWayToTheLandingPiece(MatchType mode)
     {
-        using var run = Course.Endless("fixed 0 -1.11 aim=70; wall 1 3; switch -1 5; jelly 0 6", "wall 0 0; fixed 1 3").Load(mode);
+        using var run = Course.Endless("fixed 0 -1.11 aim=70; wall 1 3; switch -1 5; jelly 0 6", "wall 0 0; fixed 1 3");
+        run.Load(mode);
 
         run.Use(BuffType.JumpCannon3);
         run.Game.Shoot();
@@ -116,7 +117,8 @@ public class BuffTests
     public void NoBuffOutlivesItsRun()
     {
         using var run = Course.Endless(Course.Up);
-        Array.ForEach([BuffType.doubleGold, BuffType.doubleScore, BuffType.shield, BuffType.NewCannon, BuffType.SlowTime], run.Use);
+        Array.ForEach([BuffType.doubleGold, BuffType.doubleScore, BuffType.shield, BuffType.NewCannon], run.Use);
+        run.Use(BuffType.SlowTime);
         run.Use(BuffType.sprint);
         run.Game.WaitFor(() => Time.Scale < 1);
 
@@ -149,7 +151,9 @@ public class BuffTests
         using var run = Course.Endless(Course.Up);
         var buffs = QBuffController.instance!;
         Assert.InRange(Draws(pointsBetween: 0).Count(prop => prop != PropObstacleType.star), 70, 130);
-        Assert.Equal([PropObstacleType.doubleStar, PropObstacleType.doubleScore, PropObstacleType.shiled], Draws(180).Distinct().Order());
+        Assert.Equal(
+            [PropObstacleType.doubleStar, PropObstacleType.doubleScore, PropObstacleType.shiled],
+            Draws(180).Distinct().Order());
 
         run.Use(BuffType.shield);
         Assert.Equal([PropObstacleType.doubleStar, PropObstacleType.doubleScore], Draws(200).Distinct().Order());

@@ -95,7 +95,8 @@ public class WholeRunTests
             }
 
             run.Load(MatchType.Level).Game.Run(3);
-            return (Scene.Roots.SelectMany(root => root.Descendants()).CountBy(node => node.Name).ToDictionary(), ListenerCount());
+            var nodes = Scene.Roots.SelectMany(root => root.Descendants());
+            return (nodes.CountBy(node => node.Name).ToDictionary(), ListenerCount());
         }
     }
 

@@ -76,7 +76,8 @@ internal static class RunSeries
         studio.Take("shield-bounce", 0.25f);
     }
 
-    private static void Use(params BuffType[] buffs) => Array.ForEach(buffs, buff => Events.Send(EventNameList.e_BuffRegister, buff));
+    private static void Use(params BuffType[] buffs) =>
+        Array.ForEach(buffs, buff => Events.Send(EventNameList.e_BuffRegister, buff));
 
     /// <summary>A level whose first piece is the one given, once the camera has settled on it.</summary>
     private static HeadlessGame Play(Studio studio, string piece, int level = 2, int role = 1)

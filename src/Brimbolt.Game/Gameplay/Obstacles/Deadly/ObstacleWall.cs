@@ -23,7 +23,7 @@ public sealed class ObstacleWall : DeadlyObstacle
 
     protected override void Kill(QPlayerController role)
     {
-        if (role.m_playerType is not (PlayerType.RocketReady or PlayerType.RocketStay or PlayerType.RocketExit))
+        if (!role.IsRidingRocket)
         {
             base.Kill(role);
             return;
