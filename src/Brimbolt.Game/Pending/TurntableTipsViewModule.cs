@@ -9,6 +9,8 @@ public sealed partial class TurntableTipsViewModule() : ViewModule(ViewNames.Tur
 
     public static TurnReward? Reward { get => null; set { } }
 
+    public static bool IsInGame { get => false; set { } }
+
     public static List<TurnReward> listReward => Listed.Value;
 
     public override void ViewOpen() => listReward.Clear();

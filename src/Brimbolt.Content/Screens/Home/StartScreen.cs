@@ -25,7 +25,7 @@ public static partial class StartScreen
                     SidePage(ViewState.StoreView, "WindowBackground1"),
                     SidePage(ViewState.RoleView, "WindowBackground2"),
                     HomePage(),
-                    SidePage(ViewState.ThemeView, "WindowBackground3"),
+                    SidePage(ViewState.ThemeView, "WindowBackground3", "canyon_backdrop"),
                     SidePage(ViewState.OptionsView, "WindowBackground4"))
                 .At(HomeX, 0)
                 .With(new CenterOnChild { NextPageThreshold = 110, SpringStrength = 14 }))
@@ -45,8 +45,9 @@ public static partial class StartScreen
         _ => 0,
     };
 
-    private static Node SidePage(ViewState page, string backdrop) =>
-        Kit.Group($"{page}", Kit.Page(backdrop)).At(PlaceOf(page) * Screen.Width, 0);
+    private static Node SidePage(ViewState page, string backdrop, string sprite = "page") =>
+        Kit.Group($"{page}", Kit.Page(backdrop).Configure<Image>(image => image.SpriteName = sprite))
+            .At(PlaceOf(page) * Screen.Width, 0);
 
     private static Node HomePage() => Kit.Area(nameof(ViewState.MainView)).Holding(
         Showcase(),

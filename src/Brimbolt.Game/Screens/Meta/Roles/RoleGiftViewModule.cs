@@ -1,0 +1,51 @@
+namespace Brimbolt.Game;
+
+/// <summary>Offers a role for one bonus, while a countdown runs.</summary>
+public sealed class RoleGiftViewModule() : ViewModule(ViewNames.RoleGiftViewModule, "UIRolegiftUIView")
+{
+    public const int GiftRole = 8;
+
+    private const int LaterText = 1244;
+    private const int ClaimText = 31;
+    private const int SkillTitleText = 40;
+    private const int SkillText = 42;
+
+    public override void ViewOpen()
+    {
+        Nodes.WriteText("lbl_Rolegift_Later", LaterText);
+        Nodes.WriteText("lbl_Rolegift_AD", ClaimText);
+        Nodes.WriteText("Rolegift_Item_Title", SkillTitleText);
+        Nodes.WriteText("Rolegift_Item_Des", SkillText);
+    }
+
+    internal static void ShowPopUp(TurnReward reward)
+    {
+        TurntableTipsViewModule._reward = Data.Turntable.GetReward(1);
+        TurntableTipsViewModule.Reward = reward;
+        TurntableTipsViewModule.listReward.Add(reward);
+        Views.Open(ViewNames.TurntableTipsViewModule);
+    }
+
+    protected override void Bind()
+    {
+        Nodes.OnClick("btn_Rolegift_Later", Close);
+        Nodes.OnClick("btn_Rolegift_AD", () => new RewardedVideo("reward_RoleGift", DoVideoReward).Request());
+        On_RoleGiftTimer(HomepageGiftDataModule.GetRoleGiftTime());
+        Triggers.On<int>(EventNameList.On_RoleGiftTime, On_RoleGiftTimer);
+    }
+
+    private void On_RoleGiftTimer(int seconds) => Nodes.Write("Rolegift_CountDown_Time", TimeSpan.FromSeconds(seconds));
+
+    private void DoVideoReward()
+    {
+        ViewTools.DoConsumption(-1, CurrencyType.Role, null, GiftRole);
+        Data.Role.SetRoleSelectedID(GiftRole);
+        Analytics.Send(GAEventType.UI_Tap_Role_Battle);
+        Close();
+        TurntableTipsViewModule.IsInGame = true;
+        ShowPopUp(new TurnReward { num = 1, spriteName = "roleUI_touxiang3", type = (int)AwardType.Role });
+        Sounds.Play("legendary_available_02_sound");
+        Analytics.Send(GAEventType.video_GetRole);
+        Analytics.SendCampaign(GAEventType.video_GetRole_CAMPAIGN);
+    }
+}
