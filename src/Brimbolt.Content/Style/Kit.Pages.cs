@@ -24,7 +24,8 @@ public static partial class Kit
 
     /// <summary>Stands where a button would, and says that there is nothing left to do.</summary>
     public static Node StateMark(string name, int text, float width, float height, string icon = "icon_check_green") =>
-        Pill(name, width, height).With(new HitBox(), new Button { PressedScale = 1 }).Holding(
+        Area(name, width, height).With(new Button { PressedScale = 1 }).Holding(
+            Pill(name + "Strip", width, height),
             Icon(name + "Icon", icon, 52).At(46 - width / 2, 0),
             Words(name + "Caption", text, 32, width - 104).At(28, 0));
 }

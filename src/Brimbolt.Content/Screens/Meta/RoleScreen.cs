@@ -30,11 +30,11 @@ internal static partial class RoleScreen
                 Kit.Group("Anchor_Left", Kit.Group("group_Left", Kit.Icon("pic_Icon", "role_icon_1", 84))).At(-40, 0)).At(40, 32),
             Kit.Body("lbl_Name_unselect", 0, 24, 144).At(0, -19),
             Kit.Caption("lbl_Name_selected", 0, 24, 144).At(0, -19),
-            Kit.Body("lbl_Name_locked", 0, 24, 144).Tinted(Palette.LightBrown).At(0, -19),
+            Kit.Body("lbl_Name_locked", 0, 24, 144).Tinted(Palette.Purple).At(0, -19),
             Kit.Row(0, [.. Marks(i => Kit.Icon($"pic_star{i}_bg", "001", 23).Holding(Kit.Icon($"fill_Star{i}", "icon_star", 23)))])
                 .At(0, -44),
             Kit.Group("Role_Item_Lock",
-                Kit.Picture("Shade", "rounded", 158, 138).Tinted(Palette.Plum.WithAlpha(0.22f)),
+                Kit.Picture("Shade", "rounded", 158, 138).Tinted(Palette.Plum.WithAlpha(0.14f)),
                 Kit.Icon("Lock", "icon_lock", 44).At(-54, 42)),
             Kit.Icon("group_isSelect", "icon_check_green", 44).At(-54, 42),
             Kit.NoticeDot("Role_Item_RadPiont").At(66, 56).Pulsing(1.15f)));
@@ -59,7 +59,7 @@ internal static partial class RoleScreen
     private static Node Stage() => Kit.Group("group_RoleTarget",
         Kit.Rays(size: 400),
         Kit.Picture("Shadow", "circle", 210, 40).Tinted(Palette.Plum.WithAlpha(0.35f)).At(0, -136),
-        Kit.Icon("Role_Icon", "role_icon_1", 240).Configure<Image>(portrait => portrait.Enabled = false).At(0, -40),
+        Kit.Icon("Role_Icon", "role_icon_1", 240).At(0, -40),
         Kit.Group("Group_selectRoleEffect").With(new UISelectRoleEffect()),
         Kit.Icon("pic_roleBattle", "icon_check_green", 76).At(112, -112).With(Swelling(0, 1, 1)),
         Kit.Icon("pic_roleLock", "icon_lock", 76).At(112, -112));

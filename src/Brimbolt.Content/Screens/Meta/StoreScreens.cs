@@ -61,7 +61,7 @@ internal static class StoreScreens
                 .With(item.childItem = new() { picBg = back, icon = icon, numLabel = count }).Hidden(),
             Price(item, 178).At(217, -2),
             Kit.Group("Bargain",
-                Kit.Picture("Tag", "bar_reward", 170, 40).Out(out item.picSuperIcon),
+                Kit.Picture("Tag", "tag_bargain").Out(out item.picSuperIcon),
                 Kit.Caption("Sign", 0, 26, 24).Reading("!").At(66, 1).Out(out item.lblSuperLabel),
                 Kit.Caption("Claim", 0, 24, 130).At(-10, 1).Out(out item.lblSuperLabelNum))
                 .At(217, 62).Turned(-4).Pulsing().Out(out item.group_bargain));
@@ -70,7 +70,7 @@ internal static class StoreScreens
     private static Node Reward(string name, string sprite, out Image back, out Image icon, out Label count) =>
         Kit.Picture(name, sprite, 94, 64).Out(out back).Holding(
             Kit.Icon("RewardIcon", "icon_star", 60).At(-16, 2).Out(out icon).Holding(
-                Kit.Caption("Count", 0, 28, 70).Aligned(Pivot.Right).At(62, -12).Out(out count)));
+                Kit.Caption("Count", 0, 28, 70).Aligned(Pivot.Right).At(57, -10).Out(out count)));
 
     private static Node Pack()
     {

@@ -4,15 +4,16 @@ namespace Brimbolt.Content;
 internal static class ThemeScreen
 {
     private const float CardHeight = 440;
-    private const float CardPitch = 490;
+    private const float CardPitch = 486;
 
     [Template(ViewModule.Folder + "UIThemeUIView")]
     public static Node Carousel() => Kit.View("UIThemeUIView",
-        Kit.Scroll("ThemeScrollView", Screen.Width, 1280, ScrollDirection.Vertical,
+        Kit.Scroll("ThemeScrollView", Screen.Width, 924, ScrollDirection.Vertical,
             Kit.Group("ThemeGrid").With(
                 new Grid(0, CardPitch, 1) { Sorting = GridSorting.ByName },
                 new CenterOnChild { NextPageThreshold = 60 },
-                new UICenterScale { scaleP = new(1.16f, 1.16f, 1), time = 0.25f })),
+                new UICenterScale { scaleP = new(1.16f, 1.16f, 1), time = 0.25f }))
+            .At(0, -42),
         Card().Hidden(),
         Kit.Sheet("Header", 2, Kit.PageHeading("Title", 5610)));
 

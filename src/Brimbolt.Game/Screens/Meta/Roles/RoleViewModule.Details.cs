@@ -116,6 +116,7 @@ public sealed partial class RoleViewModule
         modelledRole = Role;
         Nodes.SetSprite("Role_Icon", Role.roleData.icon);
         roleObj = Role.GetUIRole()?.Instantiate(Nodes["Role_Icon"]);
+        Nodes.Get<Image>("Role_Icon").Enabled = roleObj is null;
         if (roleObj is not null)
         {
             roleObj.Node.At(0, 30, -500).Scaled(ModelScale);

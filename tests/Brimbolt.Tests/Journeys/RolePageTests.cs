@@ -1,0 +1,131 @@
+namespace Brimbolt.Tests;
+
+public sealed class RolePageTests
+{
+    private static RoleDataElement Role(int id) => Data.Role.GetRoleAsID(id)!;
+
+    [Fact]
+    public void ARoleIsSoldForStarsOnceItsLevelIsReached()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(5).WithStars(5000));
+        game.Tap("Role_4");
+        game.Tap("btn_Unlock");
+        Assert.Contains(game.VisibleLabels, label => label.PlainText == "Reach level 16 to unlock");
+        Assert.False(Role(4).IsUnLock || game.Shows("btn_Fight") || game.Shows("btn_LevelUp"));
+
+        game.Tap("Role_2");
+        Assert.Equal("X 300", game.Read("lblStartNumber"));
+        game.Tap("btn_Unlock");
+
+        Assert.Equal("4700", game.Read("starNum"));
+        Assert.True(game.CanTap("btn_Fight") && !game.Shows("Role_2/Role_Item_Lock"));
+        game.Restart();
+        Assert.True(Role(2).IsUnLock);
+    }
+
+    [Fact]
+    public void ARoleIsPutTogetherStarredUpUpgradedAndPlayed()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1).WithPieces(3, 21).WithStars(60));
+        game.Tap("Role_3");
+        game.Tap("btn_Unlock");
+        Assert.Equal("11/10", game.Read("lbl_Piece"));
+
+        game.Tap("btn_LevelUp");
+        game.Tap("btn_CloseNewSkill");
+        game.Run(1);
+        Assert.Equal("1/20", game.Read("lbl_Piece"));
+
+        game.Tap("btn_NormalSkill_2");
+        game.Tap("btn_UpNormalSkill");
+        game.Tap("btn_UpNormalSkill_Tips");
+        Assert.Equal((0, "Lv.2 +1"), (Data.Game.StarCount, game.Read("lbl_UpNormalSkill_Lvl")));
+        game.Tap("btn_CloseUpNormalSkill");
+        game.Tap("btn_Fight");
+
+        game.Restart();
+        game.Tap("Btn_InfiniteStart");
+        game.Run(0.2f);
+        Assert.Equal((2, 2), (Role(3).attr_Star, Role(3).attr_SkillNormal(2)));
+        Assert.True(game.Shows("GameRolePrefab3"));
+    }
+
+    [Fact]
+    public void ASkillStopsAtTheCapOfItsStarAndItsDialogIsModal()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1).WithStars(1000));
+        game.Tap("btn_NormalSkill_1");
+        game.Tap("btn_UpNormalSkill");
+        game.Tap("btn_UpNormalSkill_Tips");
+        game.Drag(new(650, 200), new(100, 200));
+        game.Run(3);
+
+        Assert.Equal((940, 2), (Data.Game.StarCount, Role(1).attr_SkillNormal(1)));
+        Assert.False(game.CanTap("btn_Store") || game.CanTap("Role_5"));
+        game.Tap("btn_CloseUpNormalSkill");
+        Assert.False(game.Shows("btn_NormalSkill_1"));
+
+        game.Drag(new(650, 200), new(100, 200));
+        game.WaitFor(() => game.CanTap("Btn_InfiniteStart"), 2);
+    }
+
+    [Fact]
+    public void TooFewPiecesLeadToTheWheelOnlyOnceItHasBeenOffered()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1).WithPieces(3, 9));
+        game.Tap("Role_3");
+        game.Tap("btn_Unlock");
+        game.Tap("btn_TurnChip");
+        Assert.Equal("9/10", game.Read("lbl_Chip_Num"));
+
+        game.Tap("btn_CloseChip");
+        Data.Turntable.SaveAlreadyShowTurnTable();
+        game.Tap("btn_Unlock");
+        game.Tap("btn_TurnChip");
+        Assert.True(Views.IsOpen(ViewNames.m_TurntableViewModule));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void TheNextDayGiftWaitsADayAndGrantsTheRoleOrItsPieces(bool isOwned, int pieces)
+    {
+        var save = Saves.ClearedUpTo(1).WithTabsUnlocked();
+        using var game = HeadlessGame.Start(isOwned ? save.WithRole(2) : save);
+        game.Restart(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(30));
+        game.Tap("NextDayButton");
+        Assert.StartsWith("00:00:", game.Read("RoleLockLabel"));
+        Assert.False(game.Shows("RoleLockButton"));
+
+        game.Run(30);
+        game.Tap("RoleLockButton");
+        game.Restart();
+
+        Assert.Equal((true, pieces), (Role(2).IsUnLock, Role(2).PieceNum));
+        Assert.False(game.Shows("NextDayButton"));
+    }
+
+    [Fact]
+    public void TheRoleGiftIsGrantedOnlyForAFinishedBonus()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        Views.Open(ViewNames.RoleGiftViewModule);
+        game.Tap("btn_Rolegift_AD");
+        game.CancelBonus();
+        Assert.False(Role(8).IsUnLock);
+
+        game.Tap("btn_Rolegift_AD");
+        game.WatchBonus();
+
+        Assert.Equal((true, 8, 0), (Role(8).IsUnLock, Data.Role.RoleSelectedID, Role(8).PieceNum));
+        Assert.False(Views.IsOpen(ViewNames.RoleGiftViewModule));
+    }
+
+    private static HeadlessGame OnRolePage(Saves save)
+    {
+        var game = HeadlessGame.Start(save.WithTabsUnlocked());
+        game.Tap("btn_Role");
+        game.Run(1);
+        return game;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Brimbolt.Tests;
+
+public sealed class StoreTests
+{
+    private static Saves Shopper => Saves.ClearedUpTo(2).WithTabsUnlocked();
+
+    private static int Goods =>
+        Data.Game.StarCount + Data.Game.GetDiamond() + Data.Role.dicRole.Values.Sum(role => role.PieceNum)
+        + Data.Props.GetPropCount(PropsDataModule.PropType.JumpCannon1);
+
+    [Fact]
+    public void DiamondsAreBoughtForExactlyTheirPriceAndThenRefused()
+    {
+        using var game = HeadlessGame.Start(Shopper.WithStars(400));
+        game.Tap("btn_Store");
+        ScrollTo(game, "Pack_1/Buy");
+        Assert.Equal(("400", "5"), (game.Read("Pack_1/Price"), game.Read("Pack_1/Amount")));
+
+        game.Tap("Pack_1/Buy");
+        game.Run(3);
+        game.Tap("Pack_1/Buy");
+
+        Assert.Contains(game.VisibleLabels, label => label.PlainText == Texts.Get(1041));
+        Assert.Equal(("0", "5"), (game.Read("starNum"), game.Read("DiamondNum")));
+        game.Restart();
+        Assert.Equal((0, 5), (Data.Game.StarCount, Data.Game.GetDiamond()));
+    }
+
+    [Fact]
+    public void EveryBundleTakesThePriceAndGivesTheGoodsThatItShows()
+    {
+        using var game = HeadlessGame.Start(Shopper.WithStars(9000).WithDiamonds(900));
+        game.Tap("btn_Store");
+        foreach (var number in Enumerable.Range(1, Data.Shop.GetShopConfigs((int)ShopItemType.Gift).Count))
+        {
+            var bundle = $"Gift_{number}";
+            ScrollTo(game, $"{bundle}/Buy");
+            var shown = game.FindAll($"{bundle}/Count").Sum(count => Invariant.ParseInt(count.Require<Label>().Text));
+            var expected = Goods - Invariant.ParseInt(game.Read($"{bundle}/Price")) + shown;
+
+            game.Tap($"{bundle}/Buy");
+            Views.Close(ViewNames.TurntableTipsViewModule);
+
+            Assert.True(shown > 0);
+            Assert.Equal(expected, Goods);
+        }
+    }
+
+    [Fact]
+    public void TheSurpriseShowsItsWholePoolAndEachPurchaseDrawsOnce()
+    {
+        using var game = HeadlessGame.Start(Shopper.WithDiamonds(25));
+        var store = Views.Get<ShopViewModule>();
+        store.OnClickSurpriseItem(49);
+        game.Tap("btn_Close");
+        store.OnClickSurpriseItem(49);
+        Assert.Equal(8, game.FindAll("Grid_Sp/pic_icon").Count);
+
+        game.Tap("btn_Buy");
+
+        Assert.Equal(15, Data.Game.GetDiamond());
+        Assert.Single(Data.Role.dicRole.Values, role => role.PieceNum > 0);
+        Assert.True(Views.IsOpen(ViewNames.SurprisViewModule));
+    }
+
+    private static void ScrollTo(HeadlessGame game, string control)
+    {
+        game.Run(2.5f);
+        for (var drags = 0; drags < 8 && !game.CanTap(control); drags++)
+        {
+            game.Drag(new(300, 300), new(300, 600), steps: 40);
+            game.Run(1.5f);
+        }
+    }
+}

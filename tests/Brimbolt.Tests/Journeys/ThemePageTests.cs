@@ -1,0 +1,57 @@
+namespace Brimbolt.Tests;
+
+public sealed class ThemePageTests
+{
+    [Fact]
+    public void TheSecondThemeIsBoughtAndPlayed()
+    {
+        using var game = OnSecondCard(diamonds: 30);
+        game.Tap("ThemeItem_2/Unlock");
+        Assert.Equal((0, ThemeType.Point), (Data.Game.GetDiamond(), Data.Theme.curThemeType));
+
+        game.Tap("ThemeItem_2/Select");
+        game.Run(1);
+        game.Tap("Btn_InfiniteStart");
+        game.WaitForScreen(ViewNames.PLAY_VIEW);
+
+        Assert.Equal(ThemeType.Point1, Data.Theme.curThemeType);
+        game.Restart();
+        Assert.True(Data.Theme.IsUnlockTheme(ThemeType.Point1));
+    }
+
+    [Fact]
+    public void WithTooFewDiamondsItStaysLockedButCanBeTried()
+    {
+        using var game = OnSecondCard(diamonds: 29);
+        game.Tap("ThemeItem_2/Unlock");
+        Assert.Equal((29, false), (Data.Game.GetDiamond(), Data.Theme.IsCanPlayTheme(ThemeType.Point1)));
+
+        Views.Get<ThemeUIViewModule>().OnClickButton_Try_Theme();
+        game.WatchBonus();
+
+        Assert.Equal(ThemeType.Point1, Data.Theme.curThemeType);
+        Assert.Equal((false, 1), (Data.Theme.IsUnlockCurTheme(), Data.Theme.GetCurThemeData().tryTimes));
+    }
+
+    [Fact]
+    public void SwipeEventsTurnTheCarouselAndStopAtItsEnds()
+    {
+        using var game = OnSecondCard(diamonds: 0);
+        foreach (var (swipe, showsSecond) in new[] { (DragDirection.Up, true), (DragDirection.Down, false), (DragDirection.Down, false) })
+        {
+            Events.Send(EventNameList.e_OP_Drag_End, swipe);
+            game.Run(1);
+            Assert.Equal(showsSecond, game.CanTap("ThemeItem_2/Unlock"));
+        }
+    }
+
+    private static HeadlessGame OnSecondCard(int diamonds)
+    {
+        var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked().WithDiamonds(diamonds));
+        game.Tap("btn_Theme");
+        game.Run(1);
+        game.Drag(new(360, 500), new(360, 700));
+        game.Run(1);
+        return game;
+    }
+}
