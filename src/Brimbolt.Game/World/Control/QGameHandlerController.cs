@@ -27,7 +27,7 @@ public sealed class QGameHandlerController
     public void OnClickStart(Vector3 point)
     {
         if (Run.Controller is { IsAttemptOver: false } run && run.GetPlayerController() is { } role && role.IsCanEmission()
-            && role.m_playerType is not (PlayerType.RocketReady or PlayerType.RocketStay or PlayerType.RocketExit))
+            && !role.IsRidingRocket)
         {
             Events.Send(QEventType.CC_REFRESH_PLAYERTYPE, PlayerType.EMISSION);
             BuffLine.BuffListen = true;

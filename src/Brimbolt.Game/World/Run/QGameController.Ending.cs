@@ -54,7 +54,7 @@ public sealed partial class QGameController
         IsAttemptOver = true;
         QAudioManager.Instantiate().StopSound();
         var role = GetPlayerController();
-        var launcher = role?.GetCurrentCannonBase().OrNull() ?? lastLauncher.OrNull();
+        var launcher = role?.LastLauncher;
         if (role is not null && launcher is not null)
         {
             saveDistance += BarrelHeight(launcher) - role.m_startClamp;

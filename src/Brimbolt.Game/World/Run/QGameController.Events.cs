@@ -14,9 +14,6 @@ public sealed partial class QGameController
     private float levelTempSaveTime;
     private bool levelTempOpenTime;
 
-    /// <summary>The last launcher that held the role, which itself forgets it at a bounce.</summary>
-    private QVBoomAbstract? lastLauncher;
-
     public void OperateEvent(QEventData data)
     {
         switch (data.m_eventId)
@@ -134,7 +131,6 @@ public sealed partial class QGameController
         // A dead role may still fall through a launcher.
         if (!IsAttemptOver && GetPlayerController() is { } role && (launcher != role.GetCurrentCannonBase() || role.isReflecting))
         {
-            lastLauncher = launcher;
             role.SetCurrentCannonBase(launcher);
             m_edgeController?.SetTarget(launcher.Node);
         }

@@ -157,7 +157,7 @@ public sealed partial class QGameController
         // Whatever the sender has left of the last attempt must not reach into this one.
         ending?.Stop();
         DestroyController();
-        (IsAttemptOver, lastLauncher, nextCannon) = (false, null, null);
+        (IsAttemptOver, nextCannon) = (false, null);
 
         m_sceneController = QSceneController.Builder();
         if (IsLevel)
@@ -189,11 +189,8 @@ public sealed partial class QGameController
         m_edgeController = QEdgeController.Builder();
     }
 
-    private QPlayerController BuildRole(QVBoomAbstract? launcher, int roleId)
-    {
-        lastLauncher = launcher;
-        return m_playerController = QPlayerController.Building(launcher, roleId);
-    }
+    private QPlayerController BuildRole(QVBoomAbstract? launcher, int roleId) =>
+        m_playerController = QPlayerController.Building(launcher, roleId);
 
     private void PutRoleIntoPlay()
     {
