@@ -43,7 +43,8 @@ public sealed class ContinueTests : IDisposable
         Begin(MatchType.Infinite);
         SeatAt(MapPieces.Height + 3);
         var distance = Data.Game.Distance;
-        Role.m_currentCannonBase = null;
+        Role.SwitchType(PlayerType.ReadyReflex);
+        Assert.Null(Role.CurrentCannonBase);
         DieAndContinue();
         Assert.Equal("6000@0 12@1", Column());
         Assert.Equal(distance, Run.Controller.saveDistance, 0.01f);
