@@ -37,11 +37,11 @@ public sealed class ThemePageTests
     public void SwipeEventsTurnTheCarouselAndStopAtItsEnds()
     {
         using var game = OnSecondCard(diamonds: 0);
-        foreach (var (swipe, showsSecond) in new[] { (DragDirection.Up, true), (DragDirection.Down, false), (DragDirection.Down, false) })
+        foreach (var swipe in new[] { DragDirection.Up, DragDirection.Down, DragDirection.Down })
         {
             Events.Send(EventNameList.e_OP_Drag_End, swipe);
             game.Run(1);
-            Assert.Equal(showsSecond, game.CanTap("ThemeItem_2/Unlock"));
+            Assert.Equal(swipe == DragDirection.Up, game.CanTap("ThemeItem_2/Unlock"));
         }
     }
 

@@ -9,7 +9,8 @@ internal static partial class RoleScreen
     private static Node Dialog(string name, float height, params IEnumerable<Node?> content) =>
         Kit.Sheet(name, DialogDepth, Kit.Dim(), Kit.Window("Window", height, content)).Hidden();
 
-    private static Node Emblem(string icon, Tone tone) => Kit.Disc("Emblem", tone, 168).Holding(Kit.Icon(icon, "prop_Shield", 116).At(0, 5));
+    private static Node Emblem(string icon, Tone tone) =>
+        Kit.Disc("Emblem", tone, 168).Holding(Kit.Icon(icon, "prop_Shield", 116).At(0, 5));
 
     private static Node UpgradeDialog()
     {

@@ -31,7 +31,8 @@ internal static partial class RoleScreen
             Kit.Body("lbl_Name_unselect", 0, 24, 144).At(0, -19),
             Kit.Caption("lbl_Name_selected", 0, 24, 144).At(0, -19),
             Kit.Body("lbl_Name_locked", 0, 24, 144).Tinted(Palette.Purple).At(0, -19),
-            Kit.Row(0, [.. Marks(i => Kit.Icon($"pic_star{i}_bg", "001", 23).Holding(Kit.Icon($"fill_Star{i}", "icon_star", 23)))])
+            Kit.Row(0, [.. Marks(i => Kit.Icon($"pic_star{i}_bg", "001", 23)
+                .Holding(Kit.Icon($"fill_Star{i}", "icon_star", 23)))])
                 .At(0, -44),
             Kit.Group("Role_Item_Lock",
                 Kit.Picture("Shade", "rounded", 158, 138).Tinted(Palette.Plum.WithAlpha(0.14f)),
@@ -79,13 +80,15 @@ internal static partial class RoleScreen
             Kit.Pill("Strip", 300, 68).At(18, 0),
             Kit.Disc("attr_SpecialSkill_BG_Null", Tone.Muted).At(-120, 0),
             Kit.Disc("attr_SpecialSkill_BG_Unlock", Tone.Muted).At(-120, 0).Holding(Kit.Icon("Lock", "icon_lock", 40).At(262, 0)),
-            Kit.Disc("attr_SpecialSkill_BG_Unlocked", Tone.Reward).At(-120, 0).Holding(Kit.Icon("Info", "icon_info", 40).At(262, 0)),
+            Kit.Disc("attr_SpecialSkill_BG_Unlocked", Tone.Reward)
+                .At(-120, 0).Holding(Kit.Icon("Info", "icon_info", 40).At(262, 0)),
             Kit.Icon("pic_Icon_SpecialSkill", "icon_heart", 64).At(-120, 3),
             Kit.Words("lbl_SkillS_Info", 0, 28, 180).At(26, 0)),
     ];
 
     private static Node Skills() => Kit.Card("Skills", 672, 240).Holding(
-        Enumerable.Range(1, RoleDataElement.SkillSlots).Select(slot => Skill(slot).At(slot % 2 == 1 ? -162 : 162, slot <= 2 ? 56 : -46)));
+        Enumerable.Range(1, RoleDataElement.SkillSlots)
+            .Select(slot => Skill(slot).At(slot % 2 == 1 ? -162 : 162, slot <= 2 ? 56 : -46)));
 
     /// <summary>Two rings around the icon show the level and the cap; the cap's ring is the button of the whole slot.</summary>
     private static Node Skill(int slot) => Kit.Group($"Skill_{slot}",
@@ -98,10 +101,12 @@ internal static partial class RoleScreen
         Kit.Icon($"pic_NormalIcon_{slot}", "prop_Shield", 62).At(-110, 0),
         Kit.Body($"lbl_NormalName_{slot}", 0, 24, 166).Aligned(Pivot.Left).At(-58, 18),
         Kit.Picture("Track", "pill", 212, 30).Tinted(Palette.Tan).At(48, -22),
-        Kit.Row(2, [.. Enumerable.Range(1, 10).Select(pip => Kit.Picture($"pic_Normal_{slot}_skill_{pip}", "jindutiao_01"))]).At(48, -22));
+        Kit.Row(2, [.. Enumerable.Range(1, RoleViewModule.Pips)
+            .Select(pip => Kit.Picture($"pic_Normal_{slot}_skill_{pip}", "jindutiao_01"))]).At(48, -22));
 
     private static Node Ring(string name, Color color) =>
-        Kit.Picture(name, "circle", 90, 90).Tinted(color).Configure<Image>(ring => ring.Fill = FillDirection.Clockwise).At(-110, 0);
+        Kit.Picture(name, "circle", 90, 90).Tinted(color)
+            .Configure<Image>(ring => ring.Fill = FillDirection.Clockwise).At(-110, 0);
 
     private static Node Unlocked() => Kit.Group("Group_Unlocked",
         Kit.Key("btn_LevelUp", Tone.Reward, ButtonWidth, ButtonHeight).At(-162, 0).Holding(

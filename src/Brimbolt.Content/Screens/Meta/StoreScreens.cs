@@ -27,7 +27,8 @@ internal static class StoreScreens
             Kit.Heading("Title", Height, 5604, Tone.Royal),
             Kit.CloseButton("btn_Close", Height),
             Kit.Body("Hint", 5605).At(0, 225),
-            Kit.Inset("Well", 548, 340).At(0, 15).Holding(Kit.Group("Grid_Sp").With(new Grid(130, 156, 4) { Pivot = Pivot.Center })),
+            Kit.Inset("Well", 548, 340).At(0, 15)
+                .Holding(Kit.Group("Grid_Sp").With(new Grid(130, 156, 4) { Pivot = Pivot.Center })),
             Kit.PriceButton("btn_Buy", Tone.Go, "lbl_NumLabel", "pic_Currency", "icon_diamond", 280).At(0, -236));
     }
 
@@ -42,7 +43,8 @@ internal static class StoreScreens
         var view = new T { grid = grid, shopItem = item.Require<ShopItem>() };
         grid.Pivot = Pivot.Top;
         return Kit.Group("Container_" + name,
-            Kit.Picture("bg", "rounded", 680, 0).Tinted(Palette.Plum.WithAlpha(0.3f)).Aligned(Pivot.Top).At(0, top).Out(out view.bg),
+            Kit.Picture("bg", "rounded", 680, 0).Tinted(Palette.Plum.WithAlpha(0.3f))
+                .Aligned(Pivot.Top).At(0, top).Out(out view.bg),
             Kit.Title("title", title, 38).At(0, top + 36).Out(out view.title),
             Kit.Group("Grid").With(grid).At(0, top - 15 - grid.CellHeight / 2),
             item.With(new ScaleTween(0.88f, 1).Over(0.3f, Ease.OutBack).Stopped()).Hidden()).With(view);

@@ -5,7 +5,8 @@ public abstract class PageViewModule(string viewName, string template = "") : Vi
 {
     protected static GameStartViewModule StartScreen => Views.Get<GameStartViewModule>();
 
-    protected static void GoToHomePage() => Events.Send(EventNameList.On_SelectMainSubView, GameStartViewModule.ViewState.MainView);
+    protected static void GoToHomePage() =>
+        Events.Send(EventNameList.On_SelectMainSubView, GameStartViewModule.ViewState.MainView);
 
     /// <summary>
     /// Opening has stacked the screen over the whole start screen. This takes it down to its page, under the counters

@@ -23,7 +23,8 @@ internal static class PageSeries
     [GallerySeries]
     public static void RolePage(Studio studio)
     {
-        var game = studio.Start(Regular.WithRole(7).WithRoleStars(7, 5).WithRole(1).WithRoleStars(1, 2).WithPieces(1, 26).WithPieces(3, 4));
+        var game = studio.Start(
+            Regular.WithRole(7).WithRoleStars(7, 5).WithRole(1).WithRoleStars(1, 2).WithPieces(1, 26).WithPieces(3, 4));
         game.Tap("btn_Role");
         studio.Take("chosen", afterSeconds: 1.2f);
         game.Tap("btn_NormalSkill_1");
@@ -41,7 +42,7 @@ internal static class PageSeries
         game.Tap("btn_LevelUp");
         studio.Take("new-skill", afterSeconds: 1);
         game.Tap("btn_CloseNewSkill");
-        foreach (var (role, state) in (ReadOnlySpan<(int, string)>)[(7, "top-star"), (2, "for-stars"), (6, "by-level"), (3, "by-pieces")])
+        foreach (var (role, state) in new[] { (7, "top-star"), (2, "for-stars"), (6, "by-level"), (3, "by-pieces") })
         {
             game.Tap($"Role_{role}");
             studio.Take(state);

@@ -1,6 +1,8 @@
 namespace Brimbolt.Game;
 
-/// <summary>A card of the roster. When something happens to its role it announces itself, and the screen shows that role.</summary>
+/// <summary>
+/// A card of the roster. When something happens to its role it announces itself, and the screen shows that role.
+/// </summary>
 public sealed class RoleItemModule
 {
     public const int StarMarks = 5;

@@ -78,10 +78,10 @@ public sealed class RoleLockViewModule() : ViewModule(ViewNames.ROLELOCK, "UIRol
     /// <summary>A role that is already owned comes as its pieces.</summary>
     private static void Grant(RoleDataElement role)
     {
-        var wasOwned = role.IsUnLock;
+        var (kind, count, picture) = role.IsUnLock
+            ? (AwardType.Rolepiece, role.roleData.pieceNum, Data.Role.GetPieceIconAsRoleID(GiftRole))
+            : (AwardType.Role, 1, role.roleData.icon);
         ViewTools.DoAward(AwardType.Role, 1, GiftRole);
-        RoleGiftViewModule.ShowPopUp(wasOwned
-            ? new TurnReward { num = role.roleData.pieceNum, spriteName = Data.Role.GetPieceIconAsRoleID(GiftRole), type = (int)AwardType.Rolepiece }
-            : new TurnReward { num = 1, spriteName = role.roleData.icon, type = (int)AwardType.Role });
+        RoleGiftViewModule.ShowPopUp(new TurnReward { num = count, spriteName = picture, type = (int)kind });
     }
 }

@@ -3,8 +3,9 @@ namespace Brimbolt.Game;
 // What the page shows of the role in focus.
 public sealed partial class RoleViewModule
 {
+    public const int Pips = 10;
+
     private const string PieceIcon = "btn_NormalSkill_4 (1)";
-    private const int Pips = 10;
     private const int InBattleTweens = 1;
     private const float ModelScale = 310;
     private const float ModelExitTime = 1;

@@ -10,7 +10,8 @@ public sealed partial class RoleViewModule
     private const int PiecesTitleText = 1246;
     private const int PiecesHintText = 1247;
 
-    public bool CantDrag() => Nodes[SpecialDialog].ActiveSelf || Nodes[NewSkillDialog].ActiveSelf || Nodes[UpgradeDialog].ActiveSelf;
+    public bool CantDrag() =>
+        Nodes[SpecialDialog].ActiveSelf || Nodes[NewSkillDialog].ActiveSelf || Nodes[UpgradeDialog].ActiveSelf;
 
     private void BindDialogs()
     {

@@ -57,7 +57,8 @@ public sealed partial class RoleViewModule
         Nodes.Write("lbl_UpNormalSkill_Star", Role.attr_Star);
         Nodes.Write("lbl_UpNormalSkill_StarNum", upNormal_Cost);
         Nodes.SetSprite("pic_UpNormalSkill_Star", skill.icon);
-        Nodes.WriteText("lbl_UpNormalSkill", isHighest ? HighestLevelText : Role.NormalSkillCanUp(slot) ? UpgradeText : NeedsStarUpText);
+        Nodes.WriteText(
+            "lbl_UpNormalSkill", isHighest ? HighestLevelText : Role.NormalSkillCanUp(slot) ? UpgradeText : NeedsStarUpText);
 
         var canBuy = Role.NormalSkillCanUp(slot) && ViewTools.IsenoughConsumption(CurrencyType.star, -upNormal_Cost);
         Nodes.Show("btn_UpNormalSkill", !isHighest);

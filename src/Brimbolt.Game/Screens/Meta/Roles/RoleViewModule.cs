@@ -1,6 +1,8 @@
 namespace Brimbolt.Game;
 
-/// <summary>The role page: a roster of cards, and the details of the one in focus. This file holds the frame and the buttons.</summary>
+/// <summary>
+/// The role page: a roster of cards, and the details of the one in focus. This file holds the frame and the buttons.
+/// </summary>
 public sealed partial class RoleViewModule() : PageViewModule(ViewNames.Role)
 {
     private const int LevelNotReachedText = 1261;

@@ -89,7 +89,8 @@ public sealed class ShopViewModule() : PageViewModule(ViewNames.ShopUI)
     {
         var (giftView, count) = (Section("Gift"), giftData.Count);
         var height = count * giftView.grid.CellHeight;
-        giftView.Show(giftData, -SectionOffset, (int)height + BackgroundMargin, i => (count - 1 - i) * EntryStagger, OnClickShopItem);
+        giftView.Show(
+            giftData, -SectionOffset, (int)height + BackgroundMargin, i => (count - 1 - i) * EntryStagger, OnClickShopItem);
         return -SectionOffset - (count > 0 ? height + SectionGap : 0);
     }
 

@@ -15,7 +15,8 @@ internal sealed class ThemeBackdrops(Image own)
         if (!bgDic.ContainsKey(theme))
         {
             // Built anew rather than copied, or the default theme's effect would come along.
-            var background = Node.Spawn($"{own.Node.Name}_{theme}", own.Node.Parent).Add(new Image { Size = own.Size, Alpha = 0 });
+            var background = Node.Spawn($"{own.Node.Name}_{theme}", own.Node.Parent)
+                .Add(new Image { Size = own.Size, Alpha = 0 });
             background.Atlas = QLoadManager.Load<SpriteAtlas>(SpriteAtlas.Folder + row.bgAtlas);
             background.SpriteName = row.bgName;
             bgDic[theme] = background;

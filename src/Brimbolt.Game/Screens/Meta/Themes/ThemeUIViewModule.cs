@@ -61,7 +61,7 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
         Nodes.Get<ScrollView>("ThemeScrollView").DragStarted += () => Analytics.Send(GAEventType.UI_Slide_Theme);
         Triggers
             .On<DragDirection>(EventNameList.e_OP_Drag_End, OnSwipeEnd)
-            .On(EventNameList.e_OP_Drag_Start, () => themeCenterOnChild.IsRecenter |= Data.Game.curViewState == ViewState.ThemeView);
+            .On(EventNameList.e_OP_Drag_Start, OnSwipeStart);
     }
 
     private static void Use(ThemeDataModule.ThemeDataInfo? theme)
@@ -106,6 +106,8 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
 
         RefreshTheme();
     }
+
+    private void OnSwipeStart() => themeCenterOnChild.IsRecenter |= Data.Game.curViewState == ViewState.ThemeView;
 
     private void OnSwipeEnd(DragDirection direction)
     {
