@@ -11,6 +11,7 @@ internal static class GameScene
         Launcher(),
         new Node("PoolManager").With(new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap(), new PoolUI(), new PoolManager()),
         new Node("Remote").With(new LocalTime(), new WWW_Add()),
+        new Node("ShareUtils").With(new ShareUtils()),
         new Node("BoxManager").With(new BoxManager()),
         new Node("QTutorialManager").With(new QTutorialManager()),
     ];

@@ -32,7 +32,14 @@ internal sealed class PlatformHost(IDevice device) : IPlatformHost
         XAndro.instance.engineBridge(earned ? "1" : "0");
     });
 
-    public void Share() => Chain.AfterFrames(1, () => XAndro.instance.shareBridge(SavePicture() ? "1" : "0"));
+    public void CaptureScreenshot(string fileName) => Chain.AtEndOfFrame(() => SavePicture(fileName));
+
+    public void Share() => Chain.AfterFrames(1, () =>
+    {
+        var path = SavePicture($"brimbolt-{Clock.Now:yyyyMMdd-HHmmss}.png");
+        Notice.Show(path is null ? Texts.Get(PictureFailedText) : Texts.Get(PictureSavedText, path));
+        XAndro.instance.shareBridge(path is null ? "0" : "1");
+    });
 
     public void Notify(string method, params ReadOnlySpan<string> arguments) =>
         Log.Info($"{method}: {string.Join(' ', arguments).ReplaceLineEndings(" ")}");
@@ -57,20 +64,19 @@ internal sealed class PlatformHost(IDevice device) : IPlatformHost
         && Clock.UtcNow.Ticks - paid is >= 0 and var since
         && since < Rest.Ticks;
 
-    private bool SavePicture()
+    /// <summary>Says where the picture is; null when it could not be written.</summary>
+    private string? SavePicture(string fileName)
     {
         try
         {
-            var path = device.SavePicture($"brimbolt-{Clock.Now:yyyyMMdd-HHmmss}.png", Screenshot.Png());
+            var path = device.SavePicture(fileName, Screenshot.Png());
             Log.Info($"The picture is in {path}");
-            Notice.Show(Texts.Get(PictureSavedText, path));
-            return true;
+            return path;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The picture could not be saved: {failure.Message}");
-            Notice.Show(Texts.Get(PictureFailedText));
-            return false;
+            return null;
         }
     }
 }

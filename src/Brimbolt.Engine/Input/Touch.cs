@@ -25,6 +25,8 @@ public enum Key
     Backspace,
     B,
     C,
+    I,
+    U,
 }
 
 /// <summary>The picture's size in layout pixels, whatever the size of the window.</summary>

@@ -29,7 +29,11 @@ public sealed class Studio(string series, string folder, LanguageType language, 
     }
 
     /// <summary>Shows a dormant screen of the gallery's own over everything else.</summary>
-    public Node Overlay(Node view) => view.Configure<Panel>(panel => panel.SortingOrder = 200).Enter(Views.Manager.m_UIRoot);
+    public Node Overlay(Node view)
+    {
+        view.GetAllInChildren<Panel>(includeInactive: true).ForEach(panel => panel.SortingOrder = 200);
+        return view.Enter(Views.Manager.m_UIRoot);
+    }
 
     /// <summary>Lets things settle for a moment, and takes a picture.</summary>
     public void Take(string name, float afterSeconds = 0.6f)

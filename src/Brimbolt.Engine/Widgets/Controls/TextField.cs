@@ -21,6 +21,9 @@ public sealed class TextField : Component
 
     public int Limit { get; set; } = 140;
 
+    /// <summary>Called when the player has changed the text.</summary>
+    public Action? Changed { get; set; }
+
     public string Value
     {
         get;
@@ -49,10 +52,16 @@ public sealed class TextField : Component
 
     private void TakeKeys()
     {
+        var before = Value;
         Value += Input.TypedText;
         if (Input.WasPressed(Key.Backspace) && Value != "")
         {
             Value = Value[..StringInfo.ParseCombiningCharacters(Value)[^1]];
+        }
+
+        if (Value != before)
+        {
+            Changed?.Invoke();
         }
 
         if (Input.WasPressed(Key.Enter))

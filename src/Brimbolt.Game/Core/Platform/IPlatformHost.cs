@@ -11,6 +11,9 @@ public interface IPlatformHost
 
     void RewardAd(string placement);
 
+    /// <summary>Keeps a picture of the next finished frame among the game's files.</summary>
+    void CaptureScreenshot(string fileName);
+
     /// <summary>Shares a picture of the screen.</summary>
     void Share();
 

@@ -56,6 +56,15 @@ public sealed record RewardedVideo(string Placement, Action OnReward)
         }
     }
 
+    /// <summary>As <see cref="Handle"/>, for a result that comes as an event's payload.</summary>
+    public void Hear(object? payload)
+    {
+        if (payload is VideoCallBack result)
+        {
+            Handle(result);
+        }
+    }
+
     private static void Prompt(bool wanted, int textId)
     {
         if (wanted)

@@ -45,6 +45,8 @@ public sealed class XAndro : SceneService<XAndro>
 
     public void backPressed() => Host.Notify("backPressed");
 
+    public void CaptureScreenshot(string fileName) => Host.CaptureScreenshot(fileName);
+
     public void FBShare(Action<string>? callBack)
     {
         Host.Share();

@@ -32,7 +32,12 @@ public sealed class BoxDataInfo
 }
 
 /// <summary>One reward of a box: so many of a <see cref="Q_Item_Award"/> item.</summary>
-public sealed record BoxReward(int itemID, int num);
+public sealed record BoxReward(int itemID, int num)
+{
+    public AwardType Kind => (AwardType)(Q_Item_Award.ById(itemID)?.type ?? 0);
+
+    public string Icon => Data.Box.GetItemIconName(itemID);
+}
 
 /// <summary>A fixed part of a box: an amount, in at most <c>arrLimitUp</c> stacks of items from the pool <c>randID</c>.</summary>
 public sealed record BoxFixedRewardInfo(AwardType type, int num, int randID, int arrLimitUp)

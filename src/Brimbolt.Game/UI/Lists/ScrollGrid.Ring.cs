@@ -19,7 +19,9 @@ public sealed partial class ScrollGrid
         foreach (var slot in itemTrans)
         {
             slot?.Get<LevelItemModule>()?.m_Index = NoIndex;
-            Pools.UI.DoDeSpawn(slot);
+
+            // The pool knows its own by name, and whoever fills a slot may have renamed it.
+            Pools.UI.DoDeSpawn(slot?.Named(slotTemplate));
         }
 
         Node.LocalPosition = default;
@@ -32,7 +34,7 @@ public sealed partial class ScrollGrid
 
     private Node? SpawnSlot()
     {
-        var slot = Pools.UI.DoSpawn(CommonDefine.UIPool_chapterItem_1, Node);
+        var slot = Pools.UI.DoSpawn(slotTemplate, Node);
         if (slot is null)
         {
             Log.Error($"{this} got no slot from the pool.");

@@ -18,6 +18,9 @@ public sealed partial class ScrollGrid : Component
     /// <summary>How many slots the ring has. A grid of fewer items lowers it for good.</summary>
     public int defaultMaxLine;
 
+    /// <summary>The name of the slots' template in the screens' pool.</summary>
+    public string slotTemplate = CommonDefine.UIPool_chapterItem_1;
+
     public int space;
     public Vector2 size;
 

@@ -207,6 +207,10 @@ public sealed class GameDataModuleTests
 
         public void RewardAd(string placement) => ShownAfter.Add(Data.Game.tempBoardCount);
 
+        public void CaptureScreenshot(string fileName)
+        {
+        }
+
         public void Share()
         {
         }
