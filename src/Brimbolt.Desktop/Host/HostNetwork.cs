@@ -6,7 +6,8 @@ internal sealed class HostNetwork(TimeProvider clock) : INetwork, IDisposable
     private const int MostBytes = 256 * 1024;
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
-    private static readonly FileSource Shipped = new(Path.Combine(AppContext.BaseDirectory, "content", "remote"), ".json", ".txt");
+    private static readonly FileSource Shipped =
+        new(Path.Combine(AppContext.BaseDirectory, "content", "remote"), ".json", ".txt");
 
     private readonly HttpNetwork outside = new(Timeout, MostBytes);
 

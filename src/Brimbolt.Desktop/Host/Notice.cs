@@ -1,6 +1,8 @@
 namespace Brimbolt.Desktop;
 
-/// <summary>A word from the host, over whatever screen is open. It takes no touches, and stays long enough to read a path.</summary>
+/// <summary>
+/// A word from the host, over whatever screen is open. It takes no touches, and stays long enough to read a path.
+/// </summary>
 public static class Notice
 {
     public const string Name = "HostNotice";

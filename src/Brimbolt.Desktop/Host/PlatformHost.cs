@@ -53,7 +53,8 @@ internal sealed class PlatformHost(IDevice device) : IPlatformHost
     }
 
     /// <summary>Nothing in the game limits how often these are asked for.</summary>
-    private static bool PaysCurrency(string placement) => placement is "reward_SpriteClick" or "reward_TurnTable" or "reward_UnlockMap";
+    private static bool PaysCurrency(string placement) =>
+        placement is "reward_SpriteClick" or "reward_TurnTable" or "reward_UnlockMap";
 
     private static string PaidKey(string placement) => "Host_Paid_" + placement;
 

@@ -22,7 +22,8 @@ internal static class CommandLine
                 throw new PlainFailure($"{first.Message.TrimEnd('.')}; --help lists the options.");
             }
 
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(
+                new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
         catch (PlainFailure failure)
         {
@@ -33,8 +34,11 @@ internal static class CommandLine
 
     private static RootCommand Describe(Action<LaunchOptions> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the save, the logs and shared pictures" };
-        var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "Settings that replace the shipped ones" };
+        var data = new Option<string>(
+            "--data")
+        { HelpName = "DIR", Description = "The folder of the save, the logs and shared pictures" };
+        var settings =
+            new Option<string>("--settings") { HelpName = "FILE", Description = "Settings that replace the shipped ones" };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window, such as 540x960" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches" };
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Let B open a box and C give a jump" };
@@ -53,5 +57,6 @@ internal static class CommandLine
             ? new Size(across, down)
             : throw new PlainFailure($"The size must read like 540x960, with each side from {SmallestSide} to {LargestSide}.");
 
-    private static int? Side(string text) => Invariant.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        Invariant.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

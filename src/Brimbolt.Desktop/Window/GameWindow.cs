@@ -37,7 +37,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var (width, height) = size is { } given ? (given.Width, given.Height) : FitToDisplay();
         window = SDL_CreateWindow("Brimbolt"u8, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         gl = window is null ? null : SDL_GL_CreateContext(window);
         graphics = (gl is null ? null : CreateGraphics())
@@ -94,7 +95,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Left to choose, SDL would sooner draw where nobody sees it than fail.</summary>
     private static bool FellBackToNoDisplay =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
@@ -142,7 +144,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // GLX hands out an address for any name, and Skia would call the EGL ones.
     private static GRContext? CreateGraphics() =>
-        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+        GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
             ? GRContext.CreateGl(functions)
             : null;
 

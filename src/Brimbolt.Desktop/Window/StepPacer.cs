@@ -6,7 +6,9 @@ internal sealed class StepPacer
     /// <summary>After a longer stall the game slows down, so that the player is not killed unseen.</summary>
     private const int MostCatchUp = 5;
 
-    /// <summary>How far, in steps, the game may run ahead of the clock or behind it in order to keep to one step a frame.</summary>
+    /// <summary>
+    /// How far, in steps, the game may run ahead of the clock or behind it in order to keep to one step a frame.
+    /// </summary>
     private const double Slack = 0.75;
 
     private double owed;

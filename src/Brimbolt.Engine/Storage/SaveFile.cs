@@ -47,7 +47,8 @@ internal sealed class SaveFile : IDisposable
             using var file = new SaveFile(path);
             return file.IsSound() ? file.ReadAll() : null;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
+        catch (SqliteException failure)
+            when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
         {
             return null;
         }
@@ -72,7 +73,8 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Copies a file, with its companions, to the first free name of the form "save.db.damaged-1".</summary>
     public static void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         foreach (var suffix in Companions.Prepend("").Where(suffix => File.Exists(path + suffix)))
         {
             File.Copy(path + suffix, aside + suffix, overwrite: true);
@@ -114,7 +116,8 @@ internal sealed class SaveFile : IDisposable
     }
 
     // Not through a command, which would hold the game for seconds while the file is locked.
-    private void Execute(string sql) => SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
+    private void Execute(string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
 
     private bool IsSound()
     {

@@ -129,7 +129,8 @@ public sealed class SqliteStore : IStore, IDisposable
         claim.Dispose();
     }
 
-    private static bool IsDiskTrouble(Exception failure) => failure is SqliteException or IOException or UnauthorizedAccessException;
+    private static bool IsDiskTrouble(Exception failure) =>
+        failure is SqliteException or IOException or UnauthorizedAccessException;
 
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private static FileStream Claim(string path)

@@ -24,7 +24,8 @@ public sealed class RemoteTests
         StepUntil(game, () => LocalTime.HaveLocal && WWW_JsonData.IsLoadJson && WWW_IAP.GetFile() != "");
 
         Assert.Equal(new DateTime(2033, 5, 18, 3, 33, 20), LocalTime.now);
-        Assert.Equal((3, 7, "2040-01-02 03:04:05"), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1, GameDefine.ShopGiftExpiry));
+        Assert.Equal(
+            (3, 7, "2040-01-02 03:04:05"), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1, GameDefine.ShopGiftExpiry));
         Assert.Contains("\"adFrame\": 4", WWW_IAP.GetFile());
     }
 
@@ -46,13 +47,15 @@ public sealed class RemoteTests
 
         Assert.False(LocalTime.HaveLocal || WWW_JsonData.IsLoadJson);
         Assert.Equal((99, 2), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1));
-        Assert.Equal(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/remote/IapHierarchy.json")), WWW_IAP.GetFile());
+        Assert.Equal(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/remote/IapHierarchy.json")), WWW_IAP.GetFile());
     }
 
     private static string BodyOf(string path) => path switch
     {
         RemoteFiles.TimePath => "0=2000000000123",
-        RemoteFiles.Folder + "MyJsonData" => """{ "ExpiryTime": "2040-01-02 03:04:05", "Max_RespanwTimes": 3, "ShowAD_1_1": 7 }""",
+        RemoteFiles.Folder + "MyJsonData" =>
+            """{ "ExpiryTime": "2040-01-02 03:04:05", "Max_RespanwTimes": 3, "ShowAD_1_1": 7 }""",
         RemoteFiles.Folder + "IapHierarchy" => """{ "config": [{ "index": 0, "adFrame": 4 }] }""",
         _ => "2040-01-01 00:00:00",
     };

@@ -30,14 +30,16 @@ public sealed class WindowTests
     [Theory]
     [InlineData(410, 160, 180, 960, false)]
     [InlineData(900, 480, 720, 320, true)]
-    public void AClickLandsOnThePictureAndOneOnABarHitsNoWidget(float x, float y, float screenX, float screenY, bool ignoresWidgets)
+    public void AClickLandsOnThePictureAndOneOnABarHitsNoWidget(
+        float x, float y, float screenX, float screenY, bool ignoresWidgets)
     {
         using var game = HeadlessGame.Start();
 
         new Controls(game.Host).Take(Click(x, y, milliseconds: 0), Wide);
         game.Step();
 
-        Assert.Equal((new Vector2(screenX, screenY), ignoresWidgets), (Input.Touches[0].Position, Input.Touches[0].IgnoresWidgets));
+        Assert.Equal(
+            (new Vector2(screenX, screenY), ignoresWidgets), (Input.Touches[0].Position, Input.Touches[0].IgnoresWidgets));
     }
 
     [Fact]
@@ -65,5 +67,6 @@ public sealed class WindowTests
         button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = x, y = y, timestamp = milliseconds * 1_000_000 },
     };
 
-    private static SDL_Event Press(SDL_Keycode key) => new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key } };
+    private static SDL_Event Press(SDL_Keycode key) =>
+        new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key } };
 }

@@ -5,7 +5,8 @@ internal static class RoleSkins
 {
     [TemplateSet]
     public static IEnumerable<Template> All() =>
-        RoleLook.All.Select(look => new Template($"{CommonDefine.ResourcesPath_UISkin}GameRolePrefab{look.Id}", () => Skin(look.Id)));
+        RoleLook.All.Select(
+            look => new Template($"{CommonDefine.ResourcesPath_UISkin}GameRolePrefab{look.Id}", () => Skin(look.Id)));
 
     private static Node Skin(int roleId) => new Node()
         .Holding(

@@ -32,7 +32,8 @@ internal static class GiftChestScreen
         Kit.Caption(name + "Caption", text, 42, lines: 2).At(0, -260).Pulsing());
 
     private static Node Gift(string name, params Node[] content) =>
-        Kit.Card(name, 420, 440, gold: true).At(0, StageY).Holding(content).With(new ScaleTween(0.2f, 1).Over(0.3f, Ease.OutBack).Stopped());
+        Kit.Card(name, 420, 440, gold: true).At(0, StageY).Holding(content)
+            .With(new ScaleTween(0.2f, 1).Over(0.3f, Ease.OutBack).Stopped());
 
     private static Node Chest() => Kit.Group("Group_Chest",
             Kit.Group("Body",

@@ -60,7 +60,8 @@ internal static class OpenBoxScreen
             .Holding(
                 Kit.Icon("OpenBox_Parts_Icon", "role_piece_1", 68).At(-150, 0).Out(out card.OpenBox_Parts_Icon),
                 Kit.Caption("part_num_label", size: 28, width: 110).Aligned(Pivot.Right).Out(out card.part_num_label),
-                Kit.Caption("part_num_upgrade_label", size: 28, width: 110).Aligned(Pivot.Left).Out(out card.part_num_upgrade_label),
+                Kit.Caption("part_num_upgrade_label", size: 28, width: 110).Aligned(Pivot.Left)
+                    .Out(out card.part_num_upgrade_label),
                 Kit.Icon("part_arrow_obj", "icon_up", 60).At(144, 2).Bobbing(8, 0.8f).Out(out card.part_arrow_obj)));
 
     private static Node Cell()

@@ -53,8 +53,10 @@ internal static class RatingScreen
                 Writing("Comment", 0).Out<Label>(out var comment),
                 Writing("Placeholder", PlaceholderText).Tinted(Palette.LightBrown).Out(out var placeholder))
             .With(view.objInput = new TextField { Label = comment, Placeholder = placeholder, Limit = UIEvaluationView.LongestComment }),
-        Kit.Body("lblNum", size: 26, width: 200).Tinted(Palette.LightBrown).Aligned(Pivot.Right).At(260, -126).Out(out view.lblNum),
+        Kit.Body("lblNum", size: 26, width: 200).Tinted(Palette.LightBrown).Aligned(Pivot.Right).At(260, -126)
+            .Out(out view.lblNum),
         Kit.Button("btnRight", Tone.Go, text: SendText, width: 300).At(0, ButtonY).Out(out view.btnRight));
 
-    private static Node Writing(string name, int text) => Kit.Body(name, text, 32, 490, lines: 5).Aligned(Pivot.TopLeft).At(-245, 114);
+    private static Node Writing(string name, int text) =>
+        Kit.Body(name, text, 32, 490, lines: 5).Aligned(Pivot.TopLeft).At(-245, 114);
 }

@@ -29,9 +29,11 @@ internal static class WheelScreen
         Kit.Group("Remaining",
             Kit.Pill("RemainingStrip", 336),
             Kit.Words("RemainingCaption", SpinsLeftText, 26, 200).Aligned(Pivot.Left).At(-148, 0),
-            Kit.Words("Turntable_TimesRemain_2", size: 28, width: 96).Tinted(Palette.Gold).Aligned(Pivot.Right).At(148, 0)).At(162, -550),
+            Kit.Words("Turntable_TimesRemain_2", size: 28, width: 96).Tinted(Palette.Gold).Aligned(Pivot.Right).At(148, 0))
+                .At(162, -550),
         Kit.Group("Christmasnum").At(-226, 584),
-        Kit.Icon("tween_Icon", "icon_gift", 96).With(new PositionTween().Over(0.6f, Ease.InQuad).InGameTime().Stopped()).Hidden());
+        Kit.Icon("tween_Icon", "icon_gift", 96).With(new PositionTween().Over(0.6f, Ease.InQuad).InGameTime().Stopped())
+            .Hidden());
 
     private static Node PaidButton() => Kit.Key("btn_Diamon", Tone.Go, 336, 120).Holding(
         Kit.Title("SpinCaption", SpinText, 46, 150).At(-74, Kit.FaceY),

@@ -4,7 +4,8 @@ namespace Brimbolt.Game;
 public static partial class ViewTools
 {
     /// <summary>Rolls a box and grants it now, for the box-opening screen to show later.</summary>
-    public static void SaveBoxData(int boxID) => Data.Box.SaveBoxRewarData(OpenBoxViewModule.rewards = Data.Box.GetBoxReward(boxID));
+    public static void SaveBoxData(int boxID) =>
+        Data.Box.SaveBoxRewarData(OpenBoxViewModule.rewards = Data.Box.GetBoxReward(boxID));
 
     /// <param name="isSaveData">The screen rolls and grants; false after <see cref="SaveBoxData"/>.</param>
     public static void OpenBoxView(bool isSaveData, int boxID)

@@ -26,7 +26,8 @@ public sealed class SqliteStoreTests : IDisposable
         File.Copy(Save + "-wal", folder["left.db-wal"]);
         using var left = new SqliteStore(folder["left.db"], new MemoryLog());
 
-        Assert.Equal(("5", "弹弹 'x'", null, SaveNews.None), (left.Get("stars"), left.Get("name"), left.Get("gone"), left.TakeNews()));
+        Assert.Equal(
+            ("5", "弹弹 'x'", null, SaveNews.None), (left.Get("stars"), left.Get("name"), left.Get("gone"), left.TakeNews()));
     }
 
     [Theory]
@@ -71,7 +72,8 @@ public sealed class SqliteStoreTests : IDisposable
 
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
-    [InlineData("CREATE TRIGGER t BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER t")]
+    [InlineData(
+        "CREATE TRIGGER t BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER t")]
     public void AFailedCommitWritesNothingAndIsMadeGoodLater(string trouble, string relief)
     {
         using var store = Open();

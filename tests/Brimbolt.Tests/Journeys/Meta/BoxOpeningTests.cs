@@ -103,7 +103,8 @@ public sealed class BoxOpeningTests : IDisposable
 
     private static Q_Chest_Reward OpenGiftChest()
     {
-        var row = Q_Chest_Reward.All.First(each => ((AwardType)each.rewardType, (AwardType)each.rewardType2) is (AwardType.Star, AwardType.Diamonds));
+        var row = Q_Chest_Reward.All.First(
+            each => ((AwardType)each.rewardType, (AwardType)each.rewardType2) is (AwardType.Star, AwardType.Diamonds));
         Views.Get<ChestViewModule>().DeployReward(row);
         Views.Open(ViewNames.Chest);
         return row;

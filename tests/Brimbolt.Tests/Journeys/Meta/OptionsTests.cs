@@ -21,7 +21,8 @@ public sealed class OptionsTests
         game.Tap("Opition");
 
         Assert.Equal(0, Audio.Volume);
-        Assert.Equal([LanguageType.Hindi], Enum.GetValues<LanguageType>().Where(each => game.Shows(SettingViewModule.NodeOf(each) + "Sprite")));
+        Assert.Equal([LanguageType.Hindi], Enum.GetValues<LanguageType>()
+            .Where(each => game.Shows(SettingViewModule.NodeOf(each) + "Sprite")));
         game.Tap("closeMusicSprite");
         Assert.Equal(1, Audio.Volume);
     }

@@ -31,7 +31,8 @@ public sealed class BoxDetailItem : Component
     public void Present(BoxReward reward)
     {
         icon.SpriteName = reward.Icon;
-        icon.Node.LocalPosition = new(0, reward.Kind is AwardType.Star or AwardType.Diamonds or AwardType.Rolepiece ? IconLift : 0, 0);
+        icon.Node.LocalPosition =
+            new(0, reward.Kind is AwardType.Star or AwardType.Diamonds or AwardType.Rolepiece ? IconLift : 0, 0);
         SetDetailPartsState(AwardType.NON);
         Node.SetActive(true);
         Node.GetAll<Tween>().ForEach(tween => tween.Restart());
@@ -64,7 +65,8 @@ public sealed class BoxDetailItem : Component
         }
 
         var (held, needed) = (role.PieceNum, role.roleData.pieceNum);
-        (part_num_label.Text, part_num_upgrade_label.Text, OpenBox_Parts_Detail_Num.Text) = ($"{held}", $"/{needed}", $"+{reward.num}");
+        (part_num_label.Text, part_num_upgrade_label.Text, OpenBox_Parts_Detail_Num.Text) =
+            ($"{held}", $"/{needed}", $"+{reward.num}");
         part_arrow_obj.SetActive(held >= needed);
         ViewTools.ChangeFill(part_process_sprite, Share(held - reward.num), Share(held), isRestart: true, FillSeconds);
 

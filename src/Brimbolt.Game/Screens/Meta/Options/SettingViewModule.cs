@@ -5,7 +5,9 @@ namespace Brimbolt.Game;
 /// <summary>Switches the sound and chooses the language. It only raises the events; the data modules store the choices.</summary>
 public sealed class SettingViewModule() : ViewModule(ViewNames.SETTING, "UIOpitionUIView")
 {
-    /// <summary>The names of the languages' buttons. A caption adds "Label" to it, and the mark of the chosen one "Sprite".</summary>
+    /// <summary>
+    /// The names of the languages' buttons. A caption adds "Label" to it, and the mark of the chosen one "Sprite".
+    /// </summary>
     public static string NodeOf(LanguageType language) => language switch
     {
         LanguageType.ENGLISH => "english",

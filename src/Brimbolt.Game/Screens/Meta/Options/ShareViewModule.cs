@@ -6,7 +6,8 @@ public sealed class ShareViewModule() : ViewModule(ViewNames.SHARE, "UIShareUIVi
     private Node? model_Role;
 
     private static string LastScore =>
-        Views.Get<ReportViewModule>() is { IsBuilt: true } result && result.Nodes.Get<Label>("ScoreNumber").Text is not "" and var score
+        Views.Get<ReportViewModule>() is { IsBuilt: true } result
+            && result.Nodes.Get<Label>("ScoreNumber").Text is not "" and var score
             ? score
             : "0";
 

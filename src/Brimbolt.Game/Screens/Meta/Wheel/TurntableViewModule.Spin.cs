@@ -115,7 +115,8 @@ public sealed partial class TurntableViewModule
     {
         var (flight, space) = (Nodes.Get<PositionTween>("tween_Icon"), Nodes["tween_Icon"].Parent!);
         Nodes.SetSprite("tween_Icon", sprite);
-        (flight.From, flight.To) = (space.ToLocal(Nodes[$"pic_Icon_{slot}"].Position), space.ToLocal(Nodes["Christmasnum"].Position));
+        (flight.From, flight.To) =
+            (space.ToLocal(Nodes[$"pic_Icon_{slot}"].Position), space.ToLocal(Nodes["Christmasnum"].Position));
         Nodes.Show("tween_Icon");
         flight.Restart();
         return flight.Duration;
