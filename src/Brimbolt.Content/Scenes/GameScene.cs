@@ -13,7 +13,7 @@ internal static class GameScene
         new Node("Remote").With(new LocalTime(), new WWW_Add()),
         new Node("ShareUtils").With(new ShareUtils()),
         new Node("BoxManager").With(new BoxManager()),
-        new Node("QTutorialManager").With(new QTutorialManager()),
+        new Node("QTutorialManager").With(new QTutorialManager { tutorialList = PropScreens.JumpLesson() }),
     ];
 
     private static Node Launcher()

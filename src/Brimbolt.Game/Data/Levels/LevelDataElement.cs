@@ -55,8 +55,10 @@ public sealed class LevelDataElement
     /// <summary>A text id.</summary>
     public int GetLevelName() => Invariant.ParseInt(data.BackGroundName.Split(',')[1]);
 
-    /// <summary>The level's rating, from 0 to 3 stars.</summary>
-    public int GetMaxStarIcon() => score switch
+    public int GetMaxStarIcon() => StarsFor(score);
+
+    /// <summary>A score's rating, from 0 to 3 stars.</summary>
+    public static int StarsFor(int points) => points switch
     {
         > 100 => 3,
         > 50 => 2,

@@ -88,6 +88,17 @@ public sealed partial class QGameController
         Views.Open(ViewNames.LadderInstantViewModule);
     }
 
+    /// <summary>Gives the run up in mid-play, without a result.</summary>
+    public void Abandon()
+    {
+        IsAttemptOver = true;
+        OnCancleBuff();
+        QEffectController.Builder().CloseAllEffect();
+        DestroyController();
+        Data.Game.isRespawn = QGameLauncher.instance.needJumpFTE = false;
+        Time.Scale = 1;
+    }
+
     public void LadderUpResult() => StartRoutine(YieldDoOVer());
 
     /// <summary>A rocket that has crashed starts again from the nearest respawn point below the wall.</summary>

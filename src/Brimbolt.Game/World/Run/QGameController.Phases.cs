@@ -10,11 +10,12 @@ public sealed partial class QGameController
     /// <summary>The height of the barrel from which a level's distance counts.</summary>
     private float levelOrigin;
 
-    private static int LevelRoleId =>
-        Data.Level.GetCurrentLevelElement()!.data.ID == TrialLevel
-        && !Data.Level.IsUnLockLevel(TrialLevel) && ModulePrefs.GetBool(TrialKey, false)
-            ? TrialRole
-            : CurrentRole.roleData.ID;
+    /// <summary>The current level is played with the role that the player has asked to try.</summary>
+    public static bool IsRoleOnTrial =>
+        Data.Level.GetCurrentLevelElement()?.data.ID == TrialLevel
+        && !Data.Level.IsUnLockLevel(TrialLevel) && ModulePrefs.GetBool(TrialKey, false);
+
+    public static int LevelRoleId => IsRoleOnTrial ? TrialRole : CurrentRole.roleData.ID;
 
     private static RoleDataElement CurrentRole => Data.Role.GetCurrRole()!;
 

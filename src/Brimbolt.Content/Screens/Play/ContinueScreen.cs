@@ -1,0 +1,47 @@
+namespace Brimbolt.Content;
+
+/// <summary>The offer to go on after a death.</summary>
+internal static class ContinueScreen
+{
+    private const float Height = 700;
+    private const float ButtonWidth = 440;
+
+    [Template(ViewModule.Folder + "UIRespawnUIView")]
+    public static Node Offer() => Kit.View("Continue",
+        Kit.Dim("BG"),
+        HudScreen.Purse("starNum", "DiamondNum"),
+        Kit.Icon("Pic_Respawn", "role_icon_1", 190).With(new PositionTween((0, 398), (0, 414)).Over(0.5f, Ease.InOutSine).PingPong()),
+        Kit.Window("Window", Height,
+            Kit.Heading("lbl_TryAgain", Height, 28),
+            Countdown().At(0, 160),
+            Kit.Body("Respawn_Text", size: 40).At(0, -4),
+            Kit.Figure("lbl_Score", 64).At(0, 8).Holding(Kit.Group("NearBest",
+                Kit.Body("lbl_Hint", 5410, 26, 330).Aligned(Pivot.Right).At(100, 0),
+                Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(112, 0)).At(0, -54)),
+            Kit.BonusButton("Btn_AD", text: 5411, width: ButtonWidth).At(0, -132),
+            Kit.Button("Btn_Skill", Tone.Go, text: 5412, icon: "icon_heart", width: ButtonWidth, height: 124).At(0, -180),
+            Kit.Key("Btn_Gold", Tone.Go, ButtonWidth).At(0, -250).Holding(
+                Kit.Title("GoldCaption", 5413, 42, 240).At(-72, Kit.FaceY),
+                Kit.Icon("sprite_icon_Gold", "icon_diamond", 60).At(92, Kit.FaceY),
+                Kit.Title("lbl_Gold", size: 42, width: 76).At(162, Kit.FaceY))).At(0, -10),
+        Kit.Button("Btn_Skip", Tone.Calm, text: 5414, width: 280, height: 92).At(0, -450)
+            .With(new ScaleTween(0, 1).Over(0.2f, Ease.OutBack).After(0.3f).Stopped()),
+        Kit.Title("lbl_NotGold", 1040, 36, 520).Tinted(Palette.Gold)
+            .Holding(Kit.Icon("star_NotGold", "icon_diamond", 48).At(0, 50))
+            .With(
+                new AlphaTween(1, 0).Over(0.5f).After(0.9f).Stopped(),
+                new PositionTween((0, -590), (0, -580)).Over(0.25f, Ease.OutBack).Stopped()));
+
+    /// <summary>Every picture under "schedule" drains with the time.</summary>
+    private static Node Countdown() => Disc("Clock", 236, Palette.Plum).Holding(
+        Disc("Track", 224, Palette.Tan),
+        Drain("schedule", 224, Palette.Green).Holding(Drain("timeSprite", 208, Fx.Lime)),
+        Disc("Rim", 164, Palette.Plum),
+        Disc("Face", 152, Palette.Cream),
+        Kit.Figure("lbl_RespawnTime", 96, 130).At(0, 4).Pulsing(1.08f, 1));
+
+    private static Node Disc(string name, float size, Color color) => Kit.Picture(name, "circle", size, size).Tinted(color);
+
+    private static Node Drain(string name, float size, Color color) =>
+        Disc(name, size, color).Configure<Image>(ring => ring.Fill = FillDirection.CounterClockwise);
+}

@@ -1,0 +1,84 @@
+namespace Brimbolt.Content;
+
+/// <summary>The heads-up display. It keeps to the edges, and only its buttons take a touch from the run.</summary>
+internal static class HudScreen
+{
+    private const float BarY = 494;
+    private const float BarWidth = 250;
+
+    [Template(ViewModule.Folder + "UIPlayUIView")]
+    public static Node Hud() => Kit.View("Hud",
+        Kit.Sheet("WaftingPanel", 0),
+        Kit.Picture("Group_Clock", "fx_vignette", Screen.Width, Screen.Height).Tinted(Palette.Cyan.WithAlpha(0.6f)).Hidden(),
+        Kit.Title("ScoreLabel", size: 84, width: 280).At(0, 574),
+        Kit.Group("AnchorTop",
+            Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(0, 506).Pulsing(1.15f, 0.6f).Hidden(),
+            LeagueBar.Build().At(0, 420)),
+        Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92, columns: 1)).At(Kit.Left + 40, Kit.Top - 40)),
+        LevelProgress(),
+        LevelTitle(),
+        TapHint(),
+        Balances(),
+        Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: 84))
+            .At(-Screen.Width / 2f + 6, Screen.Height / 2f - 6)
+            .With(new AlphaTween(1, 0.6f).Over(0.3f).On(TweentriggerType._selected)),
+        Kit.Sheet("GroupItem3", 1, Kit.Group("Skills props", PropScreens.JumpButton())).With(FadeIn()),
+        SkillBoard(),
+        RotateGuide(),
+
+        // Energy is always full, so its counter has nothing to show.
+        Kit.Counter("btn_Fatigue", "FatigueIcon", "icon_energy", "lbl_FatigueTime").With(new HitBox(190, 80), new Button()).Hidden());
+
+    /// <summary>A running buff: its icon drains, and leaves a faint copy.</summary>
+    [Template(Fx.Folder + CommonDefine.Effect_UIEffect_Buff)]
+    public static Node BuffIcon() => Kit.Icon("Buff", "prop_Shield", 80)
+        .Configure<Image>(icon => icon.Fill = FillDirection.CounterClockwise)
+        .Holding(Kit.Icon("UIEffect_Buff_BG", "prop_Shield", 80).Tinted(Color.White.WithAlpha(0.35f)));
+
+    /// <summary>The two balances where the display has them, for the screens that cover it.</summary>
+    internal static Node Purse(string stars, string diamonds) => Kit.Group("Purse",
+        Counter("Stars", "icon_star", stars, row: 0),
+        Counter("Diamonds", "icon_diamond", diamonds, row: 1));
+
+    private static Node Counter(string name, string icon, string label, int row) =>
+        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(0.85f).At(Kit.Right - 78, Kit.Top - 22 - 58 * row);
+
+    private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
+
+    private static Node Balances() => Kit.Sheet("AnchorTopRight", 1,
+            Purse("StarNum", "DiamondNum"),
+            Counter("UnlockGroup", "icon_key", "lblItemCount", row: 2)
+                .Playing(new AnimationClip("idle"), new AnimationClip("arrive", 0.4f).Scale("", 1, 1.3f, 0.95f, 1)))
+        .With(FadeIn());
+
+    private static Node LevelProgress() => Kit.Group("AnchorLeft_Level",
+        Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(0, BarY).Out<Slider>(out var bar),
+        Kit.Icon("Finish", "icon_flag", 44).At(BarWidth / 2 + 8, BarY + 10),
+        Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", 54).At(0, BarY + 2).Configure<Image>(icon => bar.Thumb = icon.Node),
+        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 120).At(0, BarY - 42));
+
+    private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
+            Kit.Title("lbl_LevelName", size: 64).At(0, 368),
+            Kit.Caption("lbl_ChapterName", size: 32).At(0, 310))
+        .With(
+            new AlphaTween(1, 0).Over(0.35f).On(TweentriggerType._selected),
+            new PositionTween((0, 0), (0, 60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
+
+    private static Node TapHint() => Kit.Group("Btn_InfiniteStart", Kit.Title("TapHint", 5400, 40, 400).Pulsing()).At(0, -575);
+
+    private static Node SkillBoard() => Kit.Card("SkillIntroduce", 600, 130)
+        .Holding(
+            Kit.Icon("SkillRole", "role_icon_8", 110).At(-225, 4),
+            Kit.Body("SkillIntroduce_Des", 5401, 28, 430, lines: 2).At(58, 4))
+        .With(new PositionTween((-Screen.Width, 190), (0, 190)).Over(0.35f, Ease.OutBack).Stopped());
+
+    private static Node RotateGuide() => Kit.Sheet("CannonRotateGuide", 2,
+            Prompt("lblPromptDown", 5402, new AnimationClip("drag", 1.4f).Looping().X("", -110, 110, -110)),
+            Prompt("lblPromptUp", 5403, new AnimationClip("tap", 0.7f).Looping().Scale("", 1, 0.8f, 1)))
+        .At(0, -400);
+
+    private static Node Prompt(string name, int text, AnimationClip gesture) => Kit.Group(name,
+        Kit.Pill(name + "Strip", 620, 84),
+        Kit.Title(name + "Text", text, 38, 570),
+        Kit.Icon(name + "Hand", "icon_hand", 120).At(0, -120).Playing(gesture));
+}

@@ -1,0 +1,84 @@
+using PropType = Brimbolt.Game.PropsDataModule.PropType;
+
+namespace Brimbolt.Game;
+
+// The stock, and its two refills: the charge that a run gathers, and the offer.
+public sealed partial class Play_PropItem
+{
+    private const PropType Jump = PropType.JumpCannon1;
+    private const string Placement = "reward_PropItem";
+    private const int OfferText = 1243;
+
+    // The offer's price rises by the first with each purchase in a run, up to the second.
+    private const int starPropCount = 100;
+    private const int maxStarPropCount = 500;
+
+    private static int Stock { get => Data.Props.GetPropCount(Jump); set => Data.Props.SetPropCount(Jump, value); }
+
+    private static int FullCharge => Data.Props.FindProp(Jump)!.LevelCount;
+
+    /// <summary>A full charge refills an empty stock on the way.</summary>
+    private void ShowStock()
+    {
+        var charge = Data.Props.GetPropPoint();
+        if (Stock <= 0 && charge >= FullCharge)
+        {
+            Stock = QGameLauncher.instance.videoPropCount;
+        }
+
+        var hasStock = Stock > 0;
+        status = hasStock ? Play_PropItemStatus.FREE_USE : Play_PropItemStatus.AD_USE;
+        bg.SpriteName = hasStock ? "Prop_bg_green" : "ico_prop_bg";
+        sprPoint.FillAmount = hasStock ? 0 : 1 - (float)charge / FullCharge;
+        lblNumber.Text = $"{Stock}";
+        numberObj.SetActive(hasStock);
+    }
+
+    private void AddPropCount(int count)
+    {
+        Stock += count;
+        Data.Props.AddPropPoint(FullCharge);
+        ShowStock();
+        Animate("scalenumber");
+    }
+
+    private void SubPropCount()
+    {
+        Data.Props.UseProp(Jump);
+        if (Stock == 0)
+        {
+            Data.Props.ClearPropPoint();
+        }
+
+        ShowStock();
+    }
+
+    private void OpenOffer() => CustomspassVideoViewModule.Show(
+        ViewTools.GetPropName(Jump),
+        Texts.Get(OfferText, ViewTools.GetAddPropOnVideo(Jump)),
+        Data.Props.GetIcon(Jump),
+        Math.Min(starPropCount * (Data.Props.GetPropTimes(Jump) + 1), maxStarPropCount),
+        Answer,
+        Jump);
+
+    private void Answer(int choice)
+    {
+        if (choice == CustomspassVideoViewModule.Paid)
+        {
+            Data.Props.SetPropTimes(PType);
+            Views.Close(ViewNames.CustomspassUI_Video);
+            AddPropCount(QGameLauncher.instance.videoPropCount);
+        }
+        else if (choice == CustomspassVideoViewModule.WantsVideo)
+        {
+            new RewardedVideo(Placement, () => AddPropCount(ViewTools.GetAddPropOnVideo(Jump)))
+            {
+                OnShow = () =>
+                {
+                    Views.Close(ViewNames.CustomspassUI_Video);
+                    Analytics.Send(GAEventType.UI_VIDEO_PROP_CLICK_OK);
+                },
+            }.Request();
+        }
+    }
+}

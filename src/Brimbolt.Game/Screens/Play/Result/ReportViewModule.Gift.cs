@@ -1,0 +1,103 @@
+namespace Brimbolt.Game;
+
+// The timed gifts: a chain of star packages, each after a longer wait.
+public sealed partial class ReportViewModule
+{
+    private const float GiftTick = 0.5f;
+
+    private static readonly IReadOnlyList<string> GiftButtons = ["Package", "AddStar", "UnPackage", "Unlock"];
+
+    /// <summary>Which gift button shows: ready, just opened, waiting, "a role can be unlocked", or none.</summary>
+    public enum ButtonType
+    {
+        PACKAGE,
+        ADDSTAR,
+        UNPACKAGE,
+        UNLOCK,
+        NULL,
+    }
+
+    public void SwitchButtonType(ButtonType type)
+    {
+        StopGiftCountdown();
+        ActiveButton(type);
+        if (type == ButtonType.ADDSTAR)
+        {
+            GrantGift();
+        }
+        else if (type == ButtonType.UNPACKAGE)
+        {
+            CountDownToGift();
+        }
+    }
+
+    private static void StopGiftCountdown() => QCoroutineController.RemoveCoroutine(QCoroutineType.RESET_BUTTON);
+
+    private void BindGift()
+    {
+        Nodes.OnClick("Package", OnClickPackage);
+        Nodes.OnClick("Unlock", OnClickUnLock);
+        Nodes.Get<ScaleTween>("PackageCenter").SetOnFinished(() => SwitchButtonType(ButtonType.ADDSTAR));
+    }
+
+    private void ChooseGift()
+    {
+        var game = Data.Game;
+        var isOn = game.BoardCount >= Q_Timegift_config.ById(1)!.TimeGiftRound && !game.IsFinishPackage();
+        Data.Excel.IsOpenTimePackage = isOn;
+        Nodes.Hide("Effect_star_ui");
+        SwitchButtonType(
+            !isOn ? ButtonType.NULL
+            : game.IsHaveUnlocked() ? ButtonType.UNLOCK
+            : game.IsCanPackage() ? ButtonType.PACKAGE
+            : ButtonType.UNPACKAGE);
+    }
+
+    private void ActiveButton(ButtonType type)
+    {
+        // An opening that was cut short by leaving must not finish by itself.
+        Nodes.Get<ScaleTween>("PackageCenter").Stopped().ResetToBeginning();
+        for (var i = 0; i < GiftButtons.Count; i++)
+        {
+            Nodes.Show(GiftButtons[i], i == (int)type);
+        }
+    }
+
+    private void CountDownToGift()
+    {
+        var left = Data.Game.GetPackageTimeSpan();
+        if (left <= TimeSpan.Zero)
+        {
+            SwitchButtonType(ButtonType.PACKAGE);
+            return;
+        }
+
+        Nodes.Write("UnPackageLabel", $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
+        QCoroutineController.After(QCoroutineType.RESET_BUTTON, GiftTick, CountDownToGift);
+    }
+
+    private void OnClickPackage()
+    {
+        Nodes.Get<ScaleTween>("PackageCenter").PlayForward();
+        Sounds.Click();
+        Sounds.Play("libaoshousuo_sound");
+    }
+
+    private void GrantGift()
+    {
+        var stars = Q_Timegift_Time.ById(Data.Game.CurrentPackageID++)!.NeedStar;
+        Data.Excel.SetLastLoginTime();
+        ViewTools.DoConsumption(stars, CurrencyType.star);
+        Events.Send(QEventType.CC_REFRESH_PULLPACKAGE);
+        Nodes.Write("AddStarLabel", $"+{stars}");
+        Nodes["Effect_star_ui"].PlayParticles();
+        Fly(Nodes["AddStar"].Position, FlyEffType.Star);
+    }
+
+    /// <summary>Home first, since the showcase that turns to the role is part of the home world.</summary>
+    private void OnClickUnLock()
+    {
+        OnClick_btn_Home();
+        Events.Send(QEventType.CC_SHOW_NEXTUNLOCKED_ROLE);
+    }
+}
