@@ -10,7 +10,7 @@ internal static class ContinueScreen
     public static Node Offer() => Kit.View("Continue",
         Kit.Dim("BG"),
         HudScreen.Purse("starNum", "DiamondNum"),
-        Kit.Icon("Pic_Respawn", "role_icon_1", 190).With(new PositionTween((0, 398), (0, 414)).Over(0.5f, Ease.InOutSine).PingPong()),
+        Kit.Icon("Pic_Respawn", "role_icon_1", 190).With(new PositionTween((0, 440), (0, 456)).Over(0.5f, Ease.InOutSine).PingPong()),
         Kit.Window("Window", Height,
             Kit.Heading("lbl_TryAgain", Height, 28),
             Countdown().At(0, 160),
@@ -18,7 +18,7 @@ internal static class ContinueScreen
             Kit.Figure("lbl_Score", 64).At(0, 8).Holding(Kit.Group("NearBest",
                 Kit.Body("lbl_Hint", 5410, 26, 330).Aligned(Pivot.Right).At(100, 0),
                 Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(112, 0)).At(0, -54)),
-            Kit.BonusButton("Btn_AD", text: 5411, width: ButtonWidth).At(0, -132),
+            Kit.BonusButton("Btn_AD", text: 5412, width: ButtonWidth).At(0, -132),
             Kit.Button("Btn_Skill", Tone.Go, text: 5412, icon: "icon_heart", width: ButtonWidth, height: 124).At(0, -180),
             Kit.Key("Btn_Gold", Tone.Go, ButtonWidth).At(0, -250).Holding(
                 Kit.Title("GoldCaption", 5413, 42, 240).At(-72, Kit.FaceY),

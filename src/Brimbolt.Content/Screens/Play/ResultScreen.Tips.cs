@@ -25,8 +25,8 @@ internal static partial class ResultScreen
             Kit.Body("group_FunctionUnlock_Text", size: 26, width: 310, lines: 2).At(0, 52),
             Kit.Button("FunctionUnlockBtn", Tone.Reward, text: 5428, width: ActionWidth, height: 84).At(0, -42)).At(ActionX, 0),
         Kit.Group("group_Turntable",
-                Kit.Button("group_Turntable_Btn", Tone.Reward, text: 5429, width: ActionWidth).At(ActionX - PictureX, 130))
-            .At(PictureX, -130),
+                Kit.Button("group_Turntable_Btn", Tone.Reward, text: 5429, width: ActionWidth).At(ActionX - PictureX, 104))
+            .At(PictureX, -104),
         Kit.Area("group_Box", 520, 210).Holding(
             Kit.Icon("Boxicon", "box_1", 190).At(PictureX, 0),
             Kit.Button("Button_UnlockBox", Tone.Reward, text: 5430, icon: "icon_diamond", width: ActionWidth).At(ActionX, 0)),

@@ -14,10 +14,11 @@ internal static partial class ResultScreen
         Kit.Picture("Backdrop", "canyon_backdrop", Screen.Width, Screen.Height),
         Kit.Dim(alpha: 0.62f),
         Kit.Rays(size: 1100).Tinted(Color.White.WithAlpha(0.16f)).At(0, 380),
+        Kit.Group("Effect_lihua", Confetti(-230, 380), Confetti(230, 380), Confetti(0, 480)),
         Kit.Counter("star_Tween", "StarIcon", "icon_star", "starNum").At(-225, 584).With(Bounce()),
         Kit.Counter("Diamonds", "DiamondIcon", "icon_diamond", "diamonNum").At(241, 584),
-        Kit.Icon("Hero", "role_icon_1", 220).At(0, 410).Bobbing(),
-        Kit.Group("Rating", RatingStar(1, -160, 410, 150, 14), RatingStar(3, 160, 410, 150, -14), RatingStar(2, 0, 450, 190, 0)),
+        Kit.Icon("Hero", "role_icon_1", 220).At(0, 425).Bobbing(),
+        Kit.Group("Rating", RatingStar(1, -165, 435, 150, 14), RatingStar(3, 165, 435, 150, -14), RatingStar(2, 0, 470, 190, 0)),
         Kit.Window("Window", Height,
             Kit.Heading("Congratulations", Height).Named("pic_congratulations"),
             Kit.Heading("TryAgain", Height, 5422, Tone.Calm).Named("pic_TryAgain"),
@@ -27,7 +28,7 @@ internal static partial class ResultScreen
             Kit.Group("InfiniteMode",
                 Kit.Body("Mode", 5423, 38).At(0, 222),
                 Kit.Body("max_ScoreNumber", size: 34).At(0, -4)),
-            Stamp().At(208, 112),
+            Stamp().At(196, 124),
             Tips().At(0, -170)).At(0, -20),
         Standing().At(0, 548),
         Kit.IconButton("btn_Home", "icon_home").At(-236, WaysY),
@@ -35,7 +36,6 @@ internal static partial class ResultScreen
         Kit.Button("Restart", Tone.Go, text: 5425, icon: "icon_restart", width: 300, height: 124).At(0, WaysY),
         Share().At(236, WaysY),
         Gift().At(0, -568),
-        Kit.Group("Effect_lihua", Confetti(-230, 380), Confetti(230, 380), Confetti(0, 480)),
         BoxQuestion());
 
     private static ScaleTween Bounce() => new ScaleTween(1.2f, 1).Over(0.3f, Ease.OutBack).On(TweentriggerType.NON, OnDemand);
@@ -57,7 +57,8 @@ internal static partial class ResultScreen
         .Holding(Kit.Title("StampText", 5, 28, 132).At(0, Kit.FaceY))
         .PoppingIn(delay: 0.5f);
 
-    private static Node Confetti(float x, float y) => Fx.Confetti(40).Streaming(14).Tuned(paper => paper.Burst = 30).Scaled(128).At(x, y);
+    private static Node Confetti(float x, float y) =>
+        Fx.Confetti(0).Streaming(8).Tuned(paper => paper.Burst = 24).Scaled(128).At(x, y);
 
     private static Node Share() => Kit.IconButton("ShareButton", "icon_share").Holding(
         Kit.Caption("ShareButtonLabel", 1037, 24, 150).At(0, -72),
@@ -75,7 +76,8 @@ internal static partial class ResultScreen
             .With(new ScaleTween(1, 1.6f).Over(0.25f, Ease.OutBack).On(TweentriggerType.NON, OnDemand)),
         Kit.Title(name + "Label", text, 34, 190).At(36, Kit.FaceY));
 
-    private static Node GiftNotice(string name, string icon) => Kit.Pill(name, 280, 64).Holding(
+    private static Node GiftNotice(string name, string icon) => Kit.Group(name,
+        Kit.Pill(name + "Strip", 280, 64),
         Kit.Icon(name + "Sprite", icon, 76).At(-120, 2),
         Kit.Words(name + "Label", size: 32, width: 190).At(24, 0));
 

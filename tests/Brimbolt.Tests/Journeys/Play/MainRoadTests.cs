@@ -1,0 +1,80 @@
+namespace Brimbolt.Tests;
+
+public sealed class MainRoadTests
+{
+    private static int Worlds => Scene.FindAll<QSceneController>().Count;
+
+    [Fact]
+    public void A_new_player_clears_the_first_level_goes_on_and_finds_everything_kept_after_quitting()
+    {
+        using var game = HeadlessGame.Start(options: Tracks.Clear);
+        Assert.Equal("Level 1", game.Read("lbl_LevelName"));
+        Assert.False(game.CanTap("btn_Return"));
+
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        var (stars, score) = (Data.Game.StarCount, game.Read("ScoreNumber"));
+        Assert.Equal(("Level cleared!", "100%"), (game.Read("Congratulations"), game.Read("lbl_ProssText_Pross")));
+        Assert.False(game.Shows("pic_TryAgain"));
+        Assert.True(stars > 0);
+
+        game.Tap("btn_Next");
+        Assert.Equal(("Level 2", "0", 1), (game.Read("lbl_LevelName"), game.Read("ScoreLabel"), Worlds));
+        game.Run(0.5f);
+
+        game.Restart();
+        Assert.True(Views.IsOpen(ViewNames.GAME_START_VIEW));
+        Assert.Equal((stars, 2, 1), (Data.Game.StarCount, Data.Level.GetNextLevelID(), GameDataModule.GetGameTimes()));
+        Assert.Equal(score, $"{Data.Level.GetLevelDataElement(1, 1)!.score}");
+    }
+
+    [Fact]
+    public void Return_leaves_nothing_of_the_level_behind_and_an_endless_run_follows()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        game.EnterLevel(2);
+        game.PlayUntil(() => Data.Game.AllCount > 2);
+        Time.Scale = 0.05f;
+
+        game.Tap("btn_Return");
+        Assert.Equal((false, false, 1, 1f), (QPlayerController.instance.Exists(), Run.IsLevel, Worlds, Time.Scale));
+        game.Run(10);
+        Assert.False(Views.IsOpen(ViewNames.RESPAWN) || Views.IsOpen(ViewNames.REPORT_VIEW));
+
+        game.Tap("Btn_InfiniteStart");
+        game.PlayUntil(() => game.Read("ScoreLabel") == "20");
+        Assert.False(game.Shows("LevelInfo_Bar_Current"));
+    }
+
+    [Theory]
+    [InlineData(0, "Restart", true)]
+    [InlineData(0, "btn_Home", true)]
+    [InlineData(1, "Restart", true)]
+    [InlineData(1, "btn_Home", false)]
+    public void After_a_lost_level_each_way_on_builds_one_world(int cleared, string button, bool playsAgain)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared), Tracks.Walled);
+        game.EnterLevel(cleared + 1);
+        game.PlayUntil(ViewNames.RESPAWN);
+        game.Tap("Btn_Skip");
+        game.Tap(button);
+
+        Assert.Equal((playsAgain, !playsAgain, 1), (Views.IsOpen(ViewNames.PLAY_VIEW), Views.IsOpen(ViewNames.GAME_START_VIEW), Worlds));
+        Assert.Equal((playsAgain, cleared + 1), (Run.IsLevel, Data.Level.curLvl_Index));
+    }
+
+    [Fact]
+    public void Next_at_the_gate_of_a_closed_area_leads_home_and_the_last_level_has_no_Next()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(11), Tracks.Clear);
+        game.EnterLevel(12);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        game.Tap("btn_Next");
+        Assert.Equal((true, false), (Views.IsOpen(ViewNames.GAME_START_VIEW), Run.IsLevel));
+
+        using var veteran = HeadlessGame.Start(Saves.ClearedUpTo(48).Encrypted(CommonDefine.PROP_JUMP_TUTORIAL, 1), Tracks.Clear);
+        veteran.EnterLevel(48);
+        Assert.True(veteran.Shows("icon_3"));
+        veteran.PlayUntil(ViewNames.REPORT_VIEW);
+        Assert.False(veteran.Shows("btn_Next"));
+    }
+}
