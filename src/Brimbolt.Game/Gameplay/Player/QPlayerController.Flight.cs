@@ -96,12 +96,12 @@ public sealed partial class QPlayerController
         Advance(step);
     }
 
-    /// <summary>In flight the run's distance only grows.</summary>
+    /// <summary>In flight the run's distance only grows, and only up to the finish line, where the score is booked.</summary>
     private void MoveTo(Vector3 position)
     {
         Node.Position = position;
         var m_distance = DistanceAt(position.Y);
-        if (m_distance > m_gameDataModule.Distance)
+        if (m_distance > m_gameDataModule.Distance && Run.Controller.m_gameType != GameType.ENDING)
         {
             m_gameDataModule.Distance = m_distance;
         }

@@ -66,6 +66,7 @@ public sealed partial class PlayViewModule() : ViewModule(ViewNames.PLAY_VIEW, "
         Triggers
             .On(EventNameList.e_UpdateAllCount, e_UpdateAllCount)
             .On(EventNameList.e_PlayerEMISSION, e_PlayerEMISSION)
+            .On(EventNameList.On_LevelEnding, () => ShowLevelProgress(tempProcess = 1))
             .On(EventNameList.On_FlyFinishUnlockItem_UI, ShowKeys)
             .On<int>(EventNameList.RefreshFatigueCoolDown, ShowFatigueCountdown)
             .On(EventNameList.On_HidePlayerViewStar, () => Nodes.Get<Panel>("AnchorTopRight").Alpha = 0)
