@@ -23,7 +23,8 @@ public static class BuffEffects
             new Node("xiaoshi").At(0, 0, InFront).Hidden()
                 .With(new SpriteRenderer("fx_ring") { Color = Fx.Fire, Size = new(BubbleSize) })
                 .With(new AlphaTween(0, 1).Over(0.16f).PingPong().InGameTime()))
-        .With(new Effect_Shield(), new Animator(new AnimationClip("wobble", 1.1f).Looping().Squash("bubble", 1, 1.04f, 1, 0.96f, 1)));
+        .With(new Effect_Shield(),
+            new Animator(new AnimationClip("wobble", 1.1f).Looping().Squash("bubble", 1, 1.04f, 1, 0.96f, 1)));
 
     [Template(Fx.Folder + "Effect_Shield03")]
     [Template(Fx.Folder + "Effect_Shield06")]

@@ -53,7 +53,11 @@ public static class LauncherEffects
             Flap("end", 1.1f, 12).Looping(),
             Flap("load", 0.3f, 35).Then("end"),
             Flap("emission", 0.3f, -45).Then("end")))
-        .With(new Effect_Safe { particle = twinkles.Require<ParticleEmitter>(), Effect_Emission = puff.Require<ParticleEmitter>() });
+        .With(new Effect_Safe
+        {
+            particle = twinkles.Require<ParticleEmitter>(),
+            Effect_Emission = puff.Require<ParticleEmitter>(),
+        });
 
     private static Node Wing(string name) =>
         new Node(name).At(0.3f, 0).Holding(Fx.Picture("wing", "launcher_wing").At(0.28f, 0.14f));

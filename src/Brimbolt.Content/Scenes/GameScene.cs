@@ -9,7 +9,8 @@ internal static class GameScene
         Scenery.Places(),
         new Node("Platform").With(new XAndro(), new AnalyticsUtils { app_bundleVersion = GameSetup.Version }),
         Launcher(),
-        new Node("PoolManager").With(new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap(), new PoolUI(), new PoolManager()),
+        new Node("PoolManager")
+            .With(new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap(), new PoolUI(), new PoolManager()),
         new Node("Remote").With(new LocalTime(), new WWW_Add()),
         new Node("ShareUtils").With(new ShareUtils()),
         new Node("BoxManager").With(new BoxManager()),

@@ -2,7 +2,9 @@ using static Brimbolt.Content.Instruments;
 
 namespace Brimbolt.Content;
 
-/// <summary>The three tracks. Like the effects they keep to the white keys, so that nothing clashes. A tick is a quaver.</summary>
+/// <summary>
+/// The three tracks. Like the effects they keep to the white keys, so that nothing clashes. A tick is a quaver.
+/// </summary>
 internal static class Music
 {
     private const float HomeTick = 30f / 104;

@@ -11,7 +11,8 @@ internal static class RunSounds
         new("CannonLaunch1", 0.5f, 0.95f, tape => Shot(tape, 196)),
         new("CannonLaunch2", 0.5f, 0.95f, tape => Shot(tape, 220)),
         new("CannonLaunch3", 0.5f, 0.95f, tape => Shot(tape, 262)),
-        new("cannon_catch", 0.22f, 0.45f, tape => tape.Add(Pop(659)).Add(Thump(200, 110, 0.03f), 0.5f).Add(Puff(2400, 0.008f), 0.3f)),
+        new("cannon_catch", 0.22f, 0.45f,
+            tape => tape.Add(Pop(659)).Add(Thump(200, 110, 0.03f), 0.5f).Add(Puff(2400, 0.008f), 0.3f)),
         new("fuse_tick", 0.12f, 0.26f, tape => tape.Add(Wood(1568)).Add(Puff(6000, 0.015f), 0.25f)),
         new("cannon_burst", 1, 0.65f, tape => tape
             .Add(Thump(130, 36, 0.17f)).Add(Noise(0.9f, Glide(2600, 160, 0.5f), 0.7f).Struck(0.19f), 1.2f).Room()),
@@ -28,12 +29,15 @@ internal static class RunSounds
         new("daoju_Jump", 0.5f, 0.4f, tape => tape.Add(Slide(196, 1175, 0.4f, 0.06f)).Add(Thump(200, 90, 0.04f), 0.6f)),
         new("daoju_Safe_On", 0.7f, 0.34f, tape => tape.Play(Marimba, "C5+G5 E5+C6", 0.09f).Add(Whoosh(3000, 7000, 0.3f), 0.3f)),
         new("daoju_Safe_Emission", 0.55f, 0.22f, tape => tape.Play(Bell, "E6 A6", 0.04f).Add(Whoosh(2000, 6000, 0.25f), 0.8f)),
-        new("daoju_Shield_On", 1, 0.38f, tape => tape.Add(Slide(262, 523, 0.3f, 0.04f)).Play(Bell, "C6+G6", 0.1f, 0.5f, 0.2f).Room()),
+        new("daoju_Shield_On", 1, 0.38f,
+            tape => tape.Add(Slide(262, 523, 0.3f, 0.04f)).Play(Bell, "C6+G6", 0.1f, 0.5f, 0.2f).Room()),
         new("daoju_Shield_Off", 0.55f, 0.34f, tape => tape.Add(Pop(1047)).Add(Slide(784, 262, 0.4f, 0.04f), 0.6f, 0.04f)),
-        new("daoju_Slow_On", 1.1f, 0.36f, tape => tape.Add(Slide(880, 165, 0.95f)).Play(Marimba, "E6 . C6 . . A5", 0.1f, 0.6f).Room()),
+        new("daoju_Slow_On", 1.1f, 0.36f,
+            tape => tape.Add(Slide(880, 165, 0.95f)).Play(Marimba, "E6 . C6 . . A5", 0.1f, 0.6f).Room()),
 
         // What breaks in each place: planks, leaves, glass and tin.
-        new("muxiangsui2_sound", 0.55f, 0.9f, tape => Splinters(tape.Add(Thump(220, 90, 0.04f)).Add(Puff(1300, 0.06f)), 392, 587, 330, 494)),
+        new("muxiangsui2_sound", 0.55f, 0.9f,
+            tape => Splinters(tape.Add(Thump(220, 90, 0.04f)).Add(Puff(1300, 0.06f)), 392, 587, 330, 494)),
         new("shuye", 0.6f, 0.9f, tape => tape
             .Add(Thump(180, 100, 0.03f), 0.7f).Add(Puff(3200, 0.1f, 0.8f)).Beat(Puff(5200, 0.02f), ".XxX.x.x....", 0.045f, 0.6f)),
         new("citycrash_sound", 0.8f, 0.9f, tape => tape

@@ -6,7 +6,8 @@ namespace Brimbolt.Content;
 public sealed class SoundBank : IResourceSource
 {
     private readonly FrozenDictionary<string, SoundClip> clips = Music.Tracks.Concat(RunSounds.All).Concat(ScreenSounds.All)
-        .ToFrozenDictionary(recipe => Sounds.Folder + recipe.Name, recipe => new SoundClip(recipe.Name, recipe.Length, recipe.Render));
+        .ToFrozenDictionary(
+            recipe => Sounds.Folder + recipe.Name, recipe => new SoundClip(recipe.Name, recipe.Length, recipe.Render));
 
     public IEnumerable<SoundClip> Clips => clips.Values;
 

@@ -1,6 +1,8 @@
 namespace Brimbolt.Content;
 
-/// <summary>A stretch of silence that sounds are laid onto. On a loop, whatever runs over the end rings on at the start.</summary>
+/// <summary>
+/// A stretch of silence that sounds are laid onto. On a loop, whatever runs over the end rings on at the start.
+/// </summary>
 internal sealed class Tape(float length, bool loops = false)
 {
     private const string Scale = "C.D.EF.G.A.B";

@@ -12,13 +12,15 @@ public static partial class Kit
     /// <param name="caption">The name of the caption's node, where a screen writes it.</param>
     /// <param name="text">The id of a fixed caption.</param>
     public static Node Button(
-        string name, Tone tone, string? caption = null, int text = 0, string? icon = null, float width = 250, float height = ButtonHeight)
+        string name, Tone tone, string? caption = null, int text = 0, string? icon = null,
+        float width = 250, float height = ButtonHeight)
     {
         var iconSize = icon is null ? 0 : height * 0.58f;
         var captionWidth = width - 40 - iconSize;
         return Key(name, tone, width, height).Holding(
             icon is null ? null : Icon(name + "Icon", icon, iconSize).At(22 + iconSize / 2 - width / 2, FaceY),
-            Title(caption ?? name + "Caption", text, height * 0.4f, captionWidth).At(iconSize / 2 + (icon is null ? 0 : 3), FaceY));
+            Title(caption ?? name + "Caption", text, height * 0.4f, captionWidth)
+                .At(iconSize / 2 + (icon is null ? 0 : 3), FaceY));
     }
 
     /// <summary>The button of a rewarded card.</summary>

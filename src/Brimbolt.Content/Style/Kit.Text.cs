@@ -21,7 +21,8 @@ public static partial class Kit
         Words(name, text, size, width, lines).Tinted(Palette.Brown);
 
     /// <summary>A big gold figure.</summary>
-    public static Node Figure(string name, float size = 96, float width = 520) => Title(name, 0, size, width).Tinted(Palette.Gold);
+    public static Node Figure(string name, float size = 96, float width = 520) =>
+        Title(name, 0, size, width).Tinted(Palette.Gold);
 
     /// <summary>Plain white, for dark strips.</summary>
     public static Node Words(string name, int text = 0, float size = 30, float width = 520, int lines = 1)

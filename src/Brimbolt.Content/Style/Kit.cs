@@ -54,7 +54,8 @@ public static partial class Kit
         Picture(name, gold ? "card_gold" : "card", width, height);
 
     /// <summary>A darker well in a board or a card.</summary>
-    public static Node Inset(string name, float width, float height) => Picture(name, "rounded", width, height).Tinted(Palette.Tan);
+    public static Node Inset(string name, float width, float height) =>
+        Picture(name, "rounded", width, height).Tinted(Palette.Tan);
 
     /// <summary>A see-through dark strip that makes text readable on a picture.</summary>
     public static Node Pill(string name, float width, float height = 52) =>
@@ -93,7 +94,8 @@ public static partial class Kit
     public static Node Column(float gap, params Node[] items) => Line(gap, items, -Vector2.UnitY);
 
     /// <summary>A clipped opening whose content scrolls.</summary>
-    public static Node Scroll(string name, float width, float height, ScrollDirection direction, params IEnumerable<Node?> content) =>
+    public static Node Scroll(
+        string name, float width, float height, ScrollDirection direction, params IEnumerable<Node?> content) =>
         Group(name, content).With(
             new Panel { Depth = 1, ClipRegion = Rect.Around(default, new(width, height)) },
             new ScrollView { Direction = direction });

@@ -124,5 +124,6 @@ public sealed class InputQueue
         return true;
     }
 
-    private readonly record struct Event(Kind Kind, Touch Touch = default, Key Key = default, string? Text = null, float Notches = 0);
+    private readonly record struct Event(
+        Kind Kind, Touch Touch = default, Key Key = default, string? Text = null, float Notches = 0);
 }

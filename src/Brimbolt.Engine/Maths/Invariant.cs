@@ -11,9 +11,11 @@ public static class Invariant
 
     public static float ParseFloat(ReadOnlySpan<char> text) => float.Parse(text, NumberStyles.Float, Culture);
 
-    public static bool TryParse(ReadOnlySpan<char> text, out int value) => int.TryParse(text, NumberStyles.Integer, Culture, out value);
+    public static bool TryParse(ReadOnlySpan<char> text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, Culture, out value);
 
-    public static bool TryParse(ReadOnlySpan<char> text, out long value) => long.TryParse(text, NumberStyles.Integer, Culture, out value);
+    public static bool TryParse(ReadOnlySpan<char> text, out long value) =>
+        long.TryParse(text, NumberStyles.Integer, Culture, out value);
 
     /// <summary>Takes finite numbers only.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out float value) =>

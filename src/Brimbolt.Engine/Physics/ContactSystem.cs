@@ -3,7 +3,9 @@ namespace Brimbolt.Engine;
 /// <summary>Finds, once a step, what each body has run into, and tells both parties in the order of meeting.</summary>
 internal sealed class ContactSystem : IStepSystem
 {
-    /// <summary>A collider that turns or grows is swept in slices, in each of which its outline shifts by about this much.</summary>
+    /// <summary>
+    /// A collider that turns or grows is swept in slices, in each of which its outline shifts by about this much.
+    /// </summary>
     private const float ShiftPerSlice = 0.05f;
 
     private const int MaxSlices = 16;

@@ -1,6 +1,8 @@
 namespace Brimbolt.Engine;
 
-/// <summary>A component that hears when a contact begins: on the node of the body, then on that of the collider touched.</summary>
+/// <summary>
+/// A component that hears when a contact begins: on the node of the body, then on that of the collider touched.
+/// </summary>
 public interface IContactListener
 {
     void OnTriggerEntered(Collider other) { }

@@ -69,7 +69,8 @@ internal sealed class Cloner
     private static FieldInfo[] FindFields(Type type) =>
         type == typeof(Component) || type.BaseType is null
             ? []
-            : [.. type.GetFields(OwnFields).Where(each => !each.IsDefined(typeof(TransientAttribute))), .. FindFields(type.BaseType)];
+            : [.. type.GetFields(OwnFields).Where(each => !each.IsDefined(typeof(TransientAttribute))),
+                .. FindFields(type.BaseType)];
 
     private object? Map(object? value) => value switch
     {

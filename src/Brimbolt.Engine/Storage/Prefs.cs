@@ -9,7 +9,8 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.Get(key) is not null;
 
-    public static int GetInt(string key, int fallback = 0) => Invariant.TryParse(Store.Get(key), out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Invariant.TryParse(Store.Get(key), out int value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Invariant.TryParse(Store.Get(key), out float value) ? value : fallback;

@@ -63,7 +63,9 @@ public class Widget : Drawable
         return alpha;
     }
 
-    /// <summary>The rectangle, in a node's own space, that holds the widgets on it and under it. Clipped ones count as clipped.</summary>
+    /// <summary>
+    /// The rectangle, in a node's own space, that holds the widgets on it and under it. Clipped ones count as clipped.
+    /// </summary>
     public static Rect? BoundsUnder(Node root, bool includeInactive = false)
     {
         return Measure(root, Matrix3x2.Identity);

@@ -64,7 +64,14 @@ public sealed class WindowTests
 
     private static SDL_Event Click(float x, float y, ulong milliseconds) => new()
     {
-        button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = x, y = y, timestamp = milliseconds * 1_000_000 },
+        button = new()
+        {
+            type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+            button = 1,
+            x = x,
+            y = y,
+            timestamp = milliseconds * 1_000_000,
+        },
     };
 
     private static SDL_Event Press(SDL_Keycode key) =>

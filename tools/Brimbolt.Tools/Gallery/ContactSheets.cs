@@ -19,7 +19,8 @@ internal static class ContactSheets
     private static void Save(string[] pictures, string file)
     {
         var rows = (pictures.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(Columns, pictures.Length) * (Width + Gap), rows * (Height + Heading)));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Math.Min(Columns, pictures.Length) * (Width + Gap), rows * (Height + Heading)));
         using var font = new SKFont { Size = 17 };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x18, 0x10, 0x28));
@@ -27,7 +28,8 @@ internal static class ContactSheets
         {
             var (x, y) = (index % Columns * (Width + Gap), index / Columns * (Height + Heading) + Heading);
             using var image = SKImage.FromEncodedData(picture);
-            surface.Canvas.DrawImage(image, SKRect.Create(x, y, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawImage(
+                image, SKRect.Create(x, y, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(picture), x + 4, y - 7, SKTextAlign.Left, font, ink);
         }
 

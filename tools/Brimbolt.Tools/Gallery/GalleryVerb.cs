@@ -11,12 +11,27 @@ public static class GalleryVerb
         get
         {
             var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-            var language = new Option<string>("--language") { Description = "A column of the language table.", DefaultValueFactory = _ => "english" };
-            var only = new Option<string>("--only") { Description = "Only the series whose names contain this.", DefaultValueFactory = _ => "" };
-            var width = new Option<int>("--width") { Description = "The width of a picture.", DefaultValueFactory = _ => Screen.Width };
+            var language = new Option<string>("--language")
+            {
+                Description = "A column of the language table.",
+                DefaultValueFactory = _ => "english",
+            };
+            var only = new Option<string>("--only")
+            {
+                Description = "Only the series whose names contain this.",
+                DefaultValueFactory = _ => "",
+            };
+            var width = new Option<int>("--width")
+            {
+                Description = "The width of a picture.",
+                DefaultValueFactory = _ => Screen.Width,
+            };
             language.AcceptOnlyFromAmong([.. Enum.GetValues<LanguageType>().Select(ColumnOf)]);
 
-            var command = new Command("gallery", "Saves a picture of everything that a player can see.") { folder, language, only, width };
+            var command = new Command("gallery", "Saves a picture of everything that a player can see.")
+            {
+                folder, language, only, width,
+            };
             command.SetAction(given => Run(
                 given.GetRequiredValue(folder),
                 Enum.GetValues<LanguageType>().Single(each => ColumnOf(each) == given.GetValue(language)),
@@ -26,14 +41,16 @@ public static class GalleryVerb
         }
     }
 
-    private static string ColumnOf(LanguageType language) => language == LanguageType.Hindi ? "india" : $"{language}".ToLowerInvariant();
+    private static string ColumnOf(LanguageType language) =>
+        language == LanguageType.Hindi ? "india" : $"{language}".ToLowerInvariant();
 
     private static int Run(string folder, LanguageType language, string only, int width)
     {
         Directory.CreateDirectory(folder);
         var studios = typeof(GalleryVerb).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(GallerySeriesAttribute)) && method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(method => method.IsDefined(typeof(GallerySeriesAttribute)))
+            .Where(method => method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(method => method.Name, StringComparer.Ordinal)
             .ToList().AsParallel().AsOrdered()
             .Select(series => Shoot(series, new Studio(series.Name, folder, language, width)))

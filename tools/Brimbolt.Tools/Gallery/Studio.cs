@@ -4,7 +4,9 @@ namespace Brimbolt.Tools;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class GallerySeriesAttribute : Attribute;
 
-/// <summary>Where one series of the gallery is taken: it starts games, saves their pictures and notes what is wrong in them.</summary>
+/// <summary>
+/// Where one series of the gallery is taken: it starts games, saves their pictures and notes what is wrong in them.
+/// </summary>
 public sealed class Studio(string series, string folder, LanguageType language, int width = Screen.Width) : IDisposable
 {
     private HeadlessGame? game;

@@ -20,7 +20,8 @@ public sealed partial class HeadlessGame
             .Where(node => node.ActiveInHierarchy && node.Name == name)
             .Distinct())];
 
-    public Node Find(string path) => FindAll(path).FirstOrDefault() ?? throw new KeyNotFoundException($"No active node is at \"{path}\".");
+    public Node Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new KeyNotFoundException($"No active node is at \"{path}\".");
 
     public bool Shows(string path) => FindAll(path).Count > 0;
 
@@ -83,7 +84,8 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    public void WaitForScreen(string viewName, float seconds = 30) => WaitFor(() => Views.IsOpen(viewName), seconds, $"{viewName} to open");
+    public void WaitForScreen(string viewName, float seconds = 30) =>
+        WaitFor(() => Views.IsOpen(viewName), seconds, $"{viewName} to open");
 
     /// <summary>Sits through the bonus card that is due, up to the step in which the game hears of it.</summary>
     public void WatchBonus()

@@ -19,7 +19,8 @@ public static class BoxModels
 
     [TemplateSet]
     public static IEnumerable<Template> Boxes() =>
-        Enumerable.Range(1, Kinds).Select(kind => new Template($"{Camera_RenderTex.boxPath}box_{kind}", () => Box($"box_{kind}")));
+        Enumerable.Range(1, Kinds)
+            .Select(kind => new Template($"{Camera_RenderTex.boxPath}box_{kind}", () => Box($"box_{kind}")));
 
     private static Node Box(string sprite) => new Node().With(new Animator(Clips())).Holding(
         Halo("baoxiang1", scale: 0.95f, sparkles: 5),

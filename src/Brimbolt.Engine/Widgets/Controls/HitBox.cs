@@ -25,7 +25,8 @@ public sealed class HitBox() : Component
     public Rect WorldBounds => Bounds.Transformed(Node.WorldMatrix);
 
     /// <summary>The camera through which it can be hit just now, if any.</summary>
-    public Camera? Camera => Camera.For(Panel.Of(Node)?.Layer ?? Drawable.LayerOf(Node)) is { TakesInput: true } camera ? camera : null;
+    public Camera? Camera =>
+        Camera.For(Panel.Of(Node)?.Layer ?? Drawable.LayerOf(Node)) is { TakesInput: true } camera ? camera : null;
 
     internal bool Covers(Vector2 screenPoint)
     {
@@ -39,7 +40,8 @@ public sealed class HitBox() : Component
     }
 
     /// <summary>Follows the order of drawing.</summary>
-    internal bool IsInFrontOf(HitBox other) => Rank.CompareTo(other.Rank) is var order && order != 0 ? order > 0 : Follows(Node, other.Node);
+    internal bool IsInFrontOf(HitBox other) =>
+        Rank.CompareTo(other.Rank) is var order && order != 0 ? order > 0 : Follows(Node, other.Node);
 
     protected override void OnEnable() => Runtime.Current.Get<Pointer>().Targets.Add(this);
 
@@ -48,7 +50,8 @@ public sealed class HitBox() : Component
     private (float, int, int, int) Rank =>
         (Camera!.Depth, Panel.Of(Node)?.SortingOrder ?? 0, Panel.Of(Node)?.Depth ?? 0, Node.Get<Widget>()?.Depth ?? 0);
 
-    private static bool IsFadedOut(Panel? panel) => panel is not null && (panel.Alpha <= 0 || IsFadedOut(Panel.Of(panel.Node.Parent)));
+    private static bool IsFadedOut(Panel? panel) =>
+        panel is not null && (panel.Alpha <= 0 || IsFadedOut(Panel.Of(panel.Node.Parent)));
 
     /// <summary>Whether a node comes after another in tree order.</summary>
     private static bool Follows(Node node, Node other)

@@ -31,7 +31,9 @@ public sealed class ScrollView : Component
 
     private Rect? assigned;
 
-    /// <summary>Raised by every relative move, which drags, momentum and spring-back all are. A <see cref="Spring"/> is not.</summary>
+    /// <summary>
+    /// Raised by every relative move, which drags, momentum and spring-back all are. A <see cref="Spring"/> is not.
+    /// </summary>
     public event Action<Vector3>? Moved;
 
     public Action? DragStarted { get; set; }
@@ -87,7 +89,9 @@ public sealed class ScrollView : Component
     {
         StopMoving();
         measured = null;
-        MoveRelative(Axis * (Direction == ScrollDirection.Horizontal ? Opening.Min.X - Bounds.Min.X : Opening.Max.Y - Bounds.Max.Y));
+        MoveRelative(Axis * (Direction == ScrollDirection.Horizontal
+            ? Opening.Min.X - Bounds.Min.X
+            : Opening.Max.Y - Bounds.Max.Y));
     }
 
     public void RestrictWithinBounds(bool instant)

@@ -5,7 +5,8 @@ public abstract class SceneService<TSelf> : Component where TSelf : SceneService
 {
     private static readonly Slot<TSelf?> Current = new();
 
-    public static TSelf instance => Current.Value ?? throw new InvalidOperationException($"The scene has no {typeof(TSelf).Name}.");
+    public static TSelf instance =>
+        Current.Value ?? throw new InvalidOperationException($"The scene has no {typeof(TSelf).Name}.");
 
     public static bool IsPresent => Current.Value.Exists();
 

@@ -3,7 +3,8 @@ namespace Brimbolt.Game;
 /// <summary>Plays the music on one source, and each effect on a short-lived source of its own.</summary>
 public sealed class QAudioManager : Component
 {
-    private static readonly Slot<QAudioManager> m_audioController = new(() => Node.Spawn(nameof(QAudioManager)).Add<QAudioManager>());
+    private static readonly Slot<QAudioManager> m_audioController =
+        new(() => Node.Spawn(nameof(QAudioManager)).Add<QAudioManager>());
 
     private SoundSource m_player = null!;
 

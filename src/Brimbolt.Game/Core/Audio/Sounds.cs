@@ -11,7 +11,8 @@ public static class Sounds
 
     /// <summary>Takes a bare name or a whole path.</summary>
     public static void Play(string name, float volume = 1) =>
-        QAudioManager.Instantiate().PlayEffectAudio(name.StartsWith(Folder, StringComparison.Ordinal) ? name : Folder + name, volume);
+        QAudioManager.Instantiate()
+            .PlayEffectAudio(name.StartsWith(Folder, StringComparison.Ordinal) ? name : Folder + name, volume);
 
     /// <summary>The sound of a button.</summary>
     public static void Click() => Play("anniu");

@@ -37,7 +37,8 @@ public sealed class EventDispatcher
         }
     }
 
-    public void RemoveEventListenerAll(RSEventType eventType, EventNameList eventName) => eventList.Remove((eventType, eventName));
+    public void RemoveEventListenerAll(RSEventType eventType, EventNameList eventName) =>
+        eventList.Remove((eventType, eventName));
 
     /// <summary>Says whether there was a handler.</summary>
     public bool InvokeEvent(RSEventType eventType, EventNameList eventName, object? data)
@@ -68,7 +69,8 @@ public sealed class EventDispatcher
         }
     }
 
-    public void AddListenerUI(EventNameList eventName, EventHandler handler) => AddEventListener(RSEventType.eUIEvent, eventName, handler);
+    public void AddListenerUI(EventNameList eventName, EventHandler handler) =>
+        AddEventListener(RSEventType.eUIEvent, eventName, handler);
 
     public void RemoveListenerUI(EventNameList eventName, EventHandler handler) =>
         RemoveEventListener(RSEventType.eUIEvent, eventName, handler);

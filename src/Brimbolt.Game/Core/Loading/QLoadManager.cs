@@ -41,5 +41,6 @@ public static class QLoadManager
     private static object? Cached(string path) =>
         m_resourcesDatas.Value.GetValueOrDefault(path) is var cached and not SceneObject { IsAlive: false } ? cached : null;
 
-    private static object? Keep(string path, object? resource) => resource is null ? null : m_resourcesDatas.Value[path] = resource;
+    private static object? Keep(string path, object? resource) =>
+        resource is null ? null : m_resourcesDatas.Value[path] = resource;
 }

@@ -26,7 +26,8 @@ public static class Advertising
 
     public static bool IsInterstitialAdReady() => XAndro.instance.runJavaPrepareAd(Interstitial);
 
-    public static void ShowRewardedAd(string pid, Action<VideoCallBack>? callback) => XAndro.instance.runJavaRewardAd(pid, callback);
+    public static void ShowRewardedAd(string pid, Action<VideoCallBack>? callback) =>
+        XAndro.instance.runJavaRewardAd(pid, callback);
 
     public static void ShowInterstitialAd(string pid, Action<VideoCallBack>? callback) => ShowRewardedAd(pid, callback);
 

@@ -46,7 +46,8 @@ public sealed class AnalyticsUtils : SceneService<AnalyticsUtils>
 /// <summary><see cref="AnalyticsUtils"/> in short. A value is sent as its text.</summary>
 public static class Analytics
 {
-    public static void Send(string eventId, object? value = null) => AnalyticsUtils.m_builder.SendMessageByID(eventId, value?.ToString());
+    public static void Send(string eventId, object? value = null) =>
+        AnalyticsUtils.m_builder.SendMessageByID(eventId, value?.ToString());
 
     public static void SendFirst(string eventId, object? value = null) =>
         AnalyticsUtils.m_builder.SendFirstMessageByID(eventId, value?.ToString());

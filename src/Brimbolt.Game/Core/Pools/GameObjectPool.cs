@@ -94,7 +94,9 @@ public abstract class GameObjectPool : Component
 
     /// <summary>The first request for a name fixes its template, or that it has none.</summary>
     private Node? TemplateOf(string name, string folder) =>
-        listPrefabName.TryGetValue(name, out var template) ? template : listPrefabName[name] = Resources.Load<Node>(folder + name);
+        listPrefabName.TryGetValue(name, out var template)
+            ? template
+            : listPrefabName[name] = Resources.Load<Node>(folder + name);
 
     private Node? TakeIdle(string name)
     {

@@ -20,6 +20,7 @@ internal static class LenientJson
             : Invariant.TryParse(text, out float number) ? (int)number
             : 0;
 
-        public IEnumerable<JsonElement> Array(string key) => json.TryGetProperty(key, out var value) ? value.EnumerateArray() : [];
+        public IEnumerable<JsonElement> Array(string key) =>
+            json.TryGetProperty(key, out var value) ? value.EnumerateArray() : [];
     }
 }

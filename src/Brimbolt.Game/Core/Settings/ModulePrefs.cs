@@ -49,7 +49,8 @@ public static class ModulePrefs
 
     public static void SetInt(string mField, int mValuje) => SetString(mField, mValuje.ToString(CultureInfo.InvariantCulture));
 
-    public static void Setfloat(string mField, float mValuje) => SetString(mField, mValuje.ToString("G7", CultureInfo.InvariantCulture));
+    public static void Setfloat(string mField, float mValuje) =>
+        SetString(mField, mValuje.ToString("G7", CultureInfo.InvariantCulture));
 
     public static void SetBool(string mField, bool mValuje) => SetString(mField, mValuje ? "1" : "0");
 
@@ -67,7 +68,8 @@ public static class ModulePrefs
         if (!Decrypted.Value.TryGetValue(key, out var known) || known.Stored != stored)
         {
             var settings = GameSettings.Current;
-            Decrypted.Value[key] = known = (stored, SystemSafety.StringDecryptByDES(stored, settings.PrefsDesKey, settings.PrefsDesIV));
+            known = (stored, SystemSafety.StringDecryptByDES(stored, settings.PrefsDesKey, settings.PrefsDesIV));
+            Decrypted.Value[key] = known;
         }
 
         return known.Plain;

@@ -63,10 +63,16 @@ public sealed class QGameLauncher : SceneService<QGameLauncher>
     protected override void OnWake()
     {
         var switches = GameSettings.Current.Switches;
-        (canGetTime, isLocalTime, isOpenCrown) = (switches.canGetTime, switches.isLocalTime, switches.isOpenCrown);
-        (isOpenCustomspass, openCustomspassLevel) = (switches.isOpenCustomspass, switches.openCustomspassLevel);
-        (jumpMoveSpeed, jumpPropCount, videoPropCount) = (switches.jumpMoveSpeed, switches.jumpPropCount, switches.videoPropCount);
-        (needJumpFTE, jsonMapTest) = (switches.needJumpFTE, switches.jsonMapTest);
+        canGetTime = switches.canGetTime;
+        isLocalTime = switches.isLocalTime;
+        isOpenCustomspass = switches.isOpenCustomspass;
+        openCustomspassLevel = switches.openCustomspassLevel;
+        jumpMoveSpeed = switches.jumpMoveSpeed;
+        jumpPropCount = switches.jumpPropCount;
+        videoPropCount = switches.videoPropCount;
+        isOpenCrown = switches.isOpenCrown;
+        needJumpFTE = switches.needJumpFTE;
+        jsonMapTest = switches.jsonMapTest;
 
         uiCamera = Node.GetInChildren<Camera>()!;
         switchLevelCanvas.SetActive(false);

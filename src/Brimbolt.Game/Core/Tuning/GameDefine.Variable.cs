@@ -40,7 +40,8 @@ public static partial class GameDefine
 
     /// <summary>The stock of each prop that a new player has.</summary>
     public static IReadOnlyDictionary<PropsDataModule.PropType, int> KVP_Props_Normal_Count { get; } =
-        Enum.GetValues<PropsDataModule.PropType>().ToDictionary(prop => prop, prop => prop == PropsDataModule.PropType.NONE ? 0 : 1);
+        Enum.GetValues<PropsDataModule.PropType>()
+            .ToDictionary(prop => prop, prop => prop == PropsDataModule.PropType.NONE ? 0 : 1);
 
     public static int UI_mainScrollPositionX_Min { get => Current.Value.ScrollMin; set => Current.Value.ScrollMin = value; }
 

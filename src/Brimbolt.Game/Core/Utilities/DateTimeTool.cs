@@ -13,7 +13,8 @@ public static class DateTimeTool
     public static DateTime StringToDateTime(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
 
     /// <summary>Null for a text that is no time.</summary>
-    public static DateTime? TryParse(string? time) => DateTime.TryParse(time, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
+    public static DateTime? TryParse(string? time) =>
+        DateTime.TryParse(time, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
 
     public static TimeSpan TimeSpanForDateTime(DateTime startTime, DateTime endTime) => endTime - startTime;
 

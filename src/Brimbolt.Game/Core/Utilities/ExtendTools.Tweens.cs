@@ -41,7 +41,9 @@ public static partial class ExtendTools
 
     public static void ToEndValue<T>(Tween<T> tween) => tween.Value = tween.To;
 
-    /// <summary>Starts every tween under the node two seconds sooner, whatever the value, until the delays are recovered.</summary>
+    /// <summary>
+    /// Starts every tween under the node two seconds sooner, whatever the value, until the delays are recovered.
+    /// </summary>
     public static void TweenDelayPlus(Node mTrans, float mValue)
     {
         foreach (var tween in mTrans.GetAllInChildren<Tween>())

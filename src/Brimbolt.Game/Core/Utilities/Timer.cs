@@ -15,7 +15,8 @@ public sealed class Timer : Component
     public static Timer createTimer(string name = "Timer") => Node.Spawn(name).Add<Timer>();
 
     public void startTiming(
-        float time, Action? completed, Action<float>? progress = null, bool realTime = true, bool repeat = false, bool destroy = true)
+        float time, Action? completed, Action<float>? progress = null,
+        bool realTime = true, bool repeat = false, bool destroy = true)
     {
         (target, onCompleted, onProgress) = (time, completed, progress);
         (isRealTime, repeats, destroysAtEnd) = (realTime, repeat, destroy);

@@ -22,7 +22,8 @@ public sealed class StepOrderTests : IDisposable
         stage.Step();
 
         Assert.Equal(
-            ["a create", "a enable", "Input", "a start", "a update", "chain", "call", "a animate", "Contacts", "a late", "end of frame"],
+            ["a create", "a enable", "Input", "a start", "a update", "chain", "call",
+                "a animate", "Contacts", "a late", "end of frame"],
             journal);
     }
 

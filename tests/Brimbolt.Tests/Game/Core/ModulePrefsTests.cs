@@ -40,7 +40,8 @@ public sealed class ModulePrefsTests : IDisposable
         ModulePrefs.SetInt("key", 1);
         Prefs.SetString("key", stored);
 
-        Assert.Equal(("default", 9, 0.5f), (ModulePrefs.GetString("key", "default"), ModulePrefs.GetInt("key", 9), ModulePrefs.Getfloat("key", 0.5f)));
+        Assert.Equal("default", ModulePrefs.GetString("key", "default"));
+        Assert.Equal((9, 0.5f), (ModulePrefs.GetInt("key", 9), ModulePrefs.Getfloat("key", 0.5f)));
         Assert.Equal(stored, Prefs.GetString("key"));
     }
 

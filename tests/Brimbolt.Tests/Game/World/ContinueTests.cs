@@ -113,7 +113,8 @@ public sealed class ContinueTests : IDisposable
     private void SeatAt(float height)
     {
         game.ClimbTo(height);
-        Events.Send(QEventType.CC_REFRESH_CURRENTCANNON, Scene.FindAll<QVBoomAbstract>().Single(each => each.Node.Position.Y == height));
+        Events.Send(
+            QEventType.CC_REFRESH_CURRENTCANNON, Scene.FindAll<QVBoomAbstract>().Single(each => each.Node.Position.Y == height));
     }
 
     private void DieAndContinue()

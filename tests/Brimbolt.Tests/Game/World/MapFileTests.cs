@@ -59,7 +59,9 @@ public sealed class MapFileTests
     [InlineData("""{"dataList":[{"model":"BoomRod","pos":"0,0,0","rot":"0,0,0","sca":"1,1,1"}],"respwanPointList":[]}""")]
     public void A_missing_or_damaged_file_is_logged_by_name_and_the_run_goes_on(string? json)
     {
-        var files = json is null ? new() : new MemorySource { [QMapJsonController.MapJsonPath + "1_map77"] = new TextAsset(json) };
+        var files = json is null
+            ? new()
+            : new MemorySource { [QMapJsonController.MapJsonPath + "1_map77"] = new TextAsset(json) };
         using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
         WorldFixture.Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 77));
         Assert.Contains("1_map77", Assert.Single(game.Log.TakeErrors()));
@@ -92,7 +94,8 @@ public sealed class MapFileTests
     }
 
     private static string Facts(ElementObject element) =>
-        $"{element.GetModelName()} {element.m_index} under {element.m_parentIndex} {element.FirstCollider?.Node.Tag} " + element switch
+        $"{element.GetModelName()} {element.m_index} under {element.m_parentIndex} {element.FirstCollider?.Node.Tag} "
+        + element switch
         {
             QVBoomAbstract launcher => $"{launcher.isSprintCatchRole} {launcher.Node.Name}",
             ObstaclePoisonGas gas => $"{gas.delayTime} {gas.loopTime}",

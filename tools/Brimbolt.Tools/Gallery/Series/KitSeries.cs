@@ -36,7 +36,8 @@ internal static class KitSeries
             Kit.Row(Kit.Margin,
                 Kit.IconButton("Home", "icon_home"),
                 Kit.Button("Next", Tone.Go, "Caption", width: 290, height: 124).Showing("Caption", "Next"),
-                Kit.IconButton("Again", "icon_restart").Holding(Kit.Badge("Badge", "Count").At(46, 46).Showing("Count", "3"))).At(0, -420),
+                Kit.IconButton("Again", "icon_restart")
+                    .Holding(Kit.Badge("Badge", "Count").At(46, 46).Showing("Count", "3"))).At(0, -420),
             Kit.Row(12, [.. ((string[])["key", "gift", "chest", "crown", "trophy", "wheel", "store"])
                 .Select(icon => Kit.Icon(icon, $"icon_{icon}", 84))]).At(0, -570)));
         studio.Take("pieces");

@@ -2,7 +2,8 @@ namespace Brimbolt.Tools;
 
 internal static class PlaySeries
 {
-    private static Saves Taught => Saves.ClearedUpTo(4).WithStars(1280).WithDiamonds(45).Encrypted(CommonDefine.PROP_JUMP_TUTORIAL, 1);
+    private static Saves Taught =>
+        Saves.ClearedUpTo(4).WithStars(1280).WithDiamonds(45).Encrypted(CommonDefine.PROP_JUMP_TUTORIAL, 1);
 
     [GallerySeries]
     public static void Hud(Studio studio)
@@ -81,7 +82,9 @@ internal static class PlaySeries
         Lose(game);
         studio.Take("new-best-and-wheel", afterSeconds: 1.2f);
 
-        game = studio.Start(Veteran().WithBestScore(214).Plain("LastLoginTime", "2020-01-01 00:00:00").Encrypted("turntable_p", -99), Tracks.Walled);
+        game = studio.Start(
+            Veteran().WithBestScore(214).Plain("LastLoginTime", "2020-01-01 00:00:00").Encrypted("turntable_p", -99),
+            Tracks.Walled);
         game.Tap("Btn_InfiniteStart");
         Lose(game);
         studio.Take("gift");
@@ -105,7 +108,8 @@ internal static class PlaySeries
             CrownParts.Line("Won", CrownType.CompleteLevel).At(0, -80),
             CrownParts.ScoreLine("Open", CrownType.GameTimer).At(0, -170)));
         var level = Data.Level.GetCurrentLevelElement()!.data;
-        view.GetAllInChildren<CrownItem>().ForEach(line => line.SetItemActivity(line.crownType == CrownType.CompleteLevel, level));
+        view.GetAllInChildren<CrownItem>()
+            .ForEach(line => line.SetItemActivity(line.crownType == CrownType.CompleteLevel, level));
         view.GetInChildren<CrownView>()!.InitView(new NodeMap(view), level);
         view.GetInChildren<CrownView>()!.StartTimer();
         studio.Take("crowns", afterSeconds: 3);
