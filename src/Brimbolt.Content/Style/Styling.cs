@@ -25,6 +25,23 @@ public static class Styling
         /// <summary>Makes a button of any widget.</summary>
         public Node Pressable() => node.With(new HitBox(), new Button());
 
+        /// <summary>Adds to a button's click list.</summary>
+        public Node Doing(Action handler) => node.Configure<Button>(button => button.Clicked.Add(handler));
+
+        /// <summary>Draws every widget of the piece at a depth within its panel, whatever the tree order.</summary>
+        public Node Lifted(int depth)
+        {
+            node.GetAllInChildren<Widget>(includeInactive: true).ForEach(widget => widget.Depth = depth);
+            return node;
+        }
+
+        /// <summary>Fits an effect of the world to a screen: as large as it would be there, and on unscaled time.</summary>
+        public Node InPixels()
+        {
+            node.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Unscaled = true);
+            return node.Scaled(Sprite.PixelsPerUnit);
+        }
+
         /// <summary>Springs in each time it is shown.</summary>
         public Node PoppingIn(float delay = 0) => node.Playing(delay > 0
             ? new AnimationClip("open", delay + 0.24f).Scale("", (0, 0), (delay, 0), (delay + 0.24f, 1, Ease.OutBack))

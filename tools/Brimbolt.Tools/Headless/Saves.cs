@@ -22,7 +22,7 @@ public sealed class Saves : IStore
         var save = Empty;
         for (var id = 1; id <= level; id++)
         {
-            save.Encrypted($"Chapter_ID_{id}", 1).WithLevelScore(id, 0);
+            save.Encrypted($"Chapter_ID_{id}", 1).WithLevelScore(id, 0).Plain($"Key_PathLight{id}", 1);
         }
 
         return save.Encrypted("curLvl_Index", Math.Max(1, level)).WithAreaOpen((level - 1) / LevelsInArea);
@@ -37,6 +37,9 @@ public sealed class Saves : IStore
 
     /// <summary>Opens the areas up to this one, counting from 0.</summary>
     public Saves WithAreaOpen(int area) => Encrypted(CommonDefine.UNLOCK_MAP_INDEX, area);
+
+    /// <summary>The map's marker has yet to walk on from this level, and keeps fingers off the screen while it does.</summary>
+    public Saves WithPathDark(int level) => Plain($"Key_PathLight{level}", 0);
 
     public Saves WithLevelScore(int level, int score) => Encrypted($"Chapter_ID_{level}_Data", $"{level}|{score}");
 

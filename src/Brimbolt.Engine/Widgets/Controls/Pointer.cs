@@ -11,9 +11,13 @@ public sealed class Pointer : IStepSystem
     private HitBox? pressed;
     private ScrollView? dragged;
     private Node? hovered;
+    private int? tapFrame;
 
     /// <summary>The node under the newest finger, also in the step in which that lifts.</summary>
     public static Node? Hovered => Runtime.Current.Get<Pointer>().hovered.OrNull();
+
+    /// <summary>In this step a finger has lifted without having scrolled anything.</summary>
+    public static bool WasTapped => Runtime.Current.Get<Pointer>().tapFrame == Time.Frame;
 
     public StepPhase Phase => StepPhase.Input;
 
@@ -139,6 +143,7 @@ public sealed class Pointer : IStepSystem
             return;
         }
 
+        tapFrame = Time.Frame;
         Tell(pressed, static handler => handler.OnPress(false));
         Tell(clicks ? pressed : null, static handler => handler.OnClick());
     }

@@ -3,9 +3,6 @@ namespace Brimbolt.Game;
 // The slots: taking them from the pool, and turning the ring.
 public sealed partial class ScrollGrid
 {
-    /// <summary>Marks a pooled map cell as showing no section.</summary>
-    private const int NoIndex = -500;
-
     /// <summary>In display order.</summary>
     private Node?[] itemTrans = [];
 
@@ -18,7 +15,7 @@ public sealed partial class ScrollGrid
     {
         foreach (var slot in itemTrans)
         {
-            slot?.Get<LevelItemModule>()?.m_Index = NoIndex;
+            slot?.Get<LevelItemModule>()?.m_Index = LevelItemModule.NoSection;
 
             // The pool knows its own by name, and whoever fills a slot may have renamed it.
             Pools.UI.DoDeSpawn(slot?.Named(slotTemplate));

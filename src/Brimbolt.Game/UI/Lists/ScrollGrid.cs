@@ -98,7 +98,7 @@ public sealed partial class ScrollGrid : Component
     /// <summary>Jumps at once, for items that are stacked upward at a fixed pitch.</summary>
     public void GoToIndexNew(int mIndex)
     {
-        lastIndex = NoIndex;
+        lastIndex = int.MinValue;
         PlacePanel(new(0, -mIndex * FixedPitch, 0));
         Node.LocalPosition = new(0, mIndex * FixedPitch + vSize.Y, 0);
     }

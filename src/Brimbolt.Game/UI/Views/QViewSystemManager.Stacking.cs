@@ -29,12 +29,11 @@ public sealed partial class QViewSystemManager
         var highest = 0;
         foreach (var panel in root.GetAllInChildren<Panel>(includeInactive: true).Where(panel => panel.Node.Get<AdjustDepth>() is null))
         {
-            panel.SortingOrder = viewName == ViewNames.LvlUI ? 0 : ScreenSortingOrder;
-            if (viewName != ViewNames.LvlUI)
-            {
-                highest = Math.Max(highest, panel.OriginalDepth);
-                panel.Depth = depth + panel.OriginalDepth;
-            }
+            // The map lives inside the start screen, and takes back here what that screen's opening has done to its panels.
+            var isMap = viewName == ViewNames.LvlUI;
+            panel.SortingOrder = isMap ? 0 : ScreenSortingOrder;
+            panel.Depth = panel.OriginalDepth + (isMap ? 0 : depth);
+            highest = Math.Max(highest, isMap ? 0 : panel.OriginalDepth);
         }
 
         return highest;

@@ -18,14 +18,6 @@ public sealed class RoleGiftViewModule() : ViewModule(ViewNames.RoleGiftViewModu
         Nodes.WriteText("Rolegift_Item_Des", SkillText);
     }
 
-    internal static void ShowPopUp(TurnReward reward)
-    {
-        TurntableTipsViewModule._reward = Data.Turntable.GetReward(1);
-        TurntableTipsViewModule.Reward = reward;
-        TurntableTipsViewModule.listReward.Add(reward);
-        Views.Open(ViewNames.TurntableTipsViewModule);
-    }
-
     protected override void Bind()
     {
         Nodes.OnClick("btn_Rolegift_Later", Close);
@@ -43,7 +35,7 @@ public sealed class RoleGiftViewModule() : ViewModule(ViewNames.RoleGiftViewModu
         Analytics.Send(GAEventType.UI_Tap_Role_Battle);
         Close();
         TurntableTipsViewModule.IsInGame = true;
-        ShowPopUp(new TurnReward { num = 1, spriteName = "roleUI_touxiang3", type = (int)AwardType.Role });
+        TurntableTipsViewModule.Show(new TurnReward { num = 1, spriteName = "roleUI_touxiang3", type = (int)AwardType.Role });
         Sounds.Play("legendary_available_02_sound");
         Analytics.Send(GAEventType.video_GetRole);
         Analytics.SendCampaign(GAEventType.video_GetRole_CAMPAIGN);

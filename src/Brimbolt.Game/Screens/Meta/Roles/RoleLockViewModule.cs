@@ -82,6 +82,6 @@ public sealed class RoleLockViewModule() : ViewModule(ViewNames.ROLELOCK, "UIRol
             ? (AwardType.Rolepiece, role.roleData.pieceNum, Data.Role.GetPieceIconAsRoleID(GiftRole))
             : (AwardType.Role, 1, role.roleData.icon);
         ViewTools.DoAward(AwardType.Role, 1, GiftRole);
-        RoleGiftViewModule.ShowPopUp(new TurnReward { num = count, spriteName = picture, type = (int)kind });
+        TurntableTipsViewModule.Show(new TurnReward { num = count, spriteName = picture, type = (int)kind });
     }
 }

@@ -122,9 +122,6 @@ public sealed partial class RoleViewModule
         {
             roleObj.Node.At(0, 30, -500).Scaled(ModelScale);
             roleObj.HideUI();
-
-            // Without a panel of its own it is drawn, and clipped, with the page.
-            roleObj.Node.Get<Panel>()?.Enabled = false;
             ViewTools.PlayTweenElement(null, roleObj.Node, TweentriggerType._selected);
         }
     }
