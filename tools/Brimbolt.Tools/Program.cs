@@ -8,6 +8,7 @@ public static class Program
     [
         CheckVerb.Command,
         GalleryVerb.Command,
+        AutoplayVerb.Command,
     ];
 
     public static int Main(string[] args)

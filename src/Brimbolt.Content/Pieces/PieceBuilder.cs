@@ -64,13 +64,14 @@ internal static class PieceBuilder
         }
 
         // Only a moving launcher has a body of its own to carry; the others travel whole, as a group's one member.
-        PieceMotion.Apply(line, element is QVBoomAbstract and not BoomMove && line.Has("move") ? Grouped(node) : element);
-        if (line.Members.Count > 0 && element is not GroupBase)
+        PieceMotion.Move(line, element is QVBoomAbstract and not BoomMove && line.Has("move") ? Grouped(node) : element);
+        PieceMotion.TurnAndGrow(line, element);
+        line.Members.ForEach(member => Place(member, element switch
         {
-            throw line.Members[0].Mistake("only a group has lines indented under it");
-        }
-
-        line.Members.ForEach(member => Place(member, node));
+            GroupBase => node,
+            ObstacleAim arm => arm.m_center!,
+            _ => throw member.Mistake("only a group or an arm has lines indented under it"),
+        }));
     }
 
     private static ElementObject Grouped(Node member)

@@ -66,6 +66,9 @@ internal static class PieceKinds
             sweep.m_startAngle = line.Number("from") ?? sweep.m_startAngle;
             sweep.m_endAngle = line.Number("to") ?? sweep.m_endAngle;
             sweep.m_speed = line.Number("speed") ?? sweep.m_speed;
+
+            // A swing or a spin turns the barrel in its place, and keeps in step with the piece's other movements.
+            sweep.m_automatically = !line.Has("swing") && !line.Has("spin");
         });
 
     private static Node Drag(PieceLine line) => Launcher(line, nameof(BoomDriRotation)).Configure<BoomDriRotation>(drag =>

@@ -6,17 +6,21 @@ internal static class PieceMotion
     private const float UsualSeconds = 2;
     private const float SwitchedSeconds = 0.4f;
 
-    public static void Apply(PieceLine line, ElementObject element)
+    public static void Move(PieceLine line, ElementObject element)
     {
         var owner = QMapJsonController.GetTweenOwner(element);
-        var (position, angle, scale) = (owner.LocalPosition, owner.LocalAngle, owner.LocalScale);
         if (line.Pair("move") is { } trip)
         {
             // The trip is given along the piece's axes, however the element is turned.
             var end = owner.Parent!.ToLocal(owner.Position + trip.WithZ(0));
-            Attach(line, element, new PositionTween(position, end), TweenStyle.PingPong);
+            Attach(line, element, new PositionTween(owner.LocalPosition, end), TweenStyle.PingPong);
         }
+    }
 
+    public static void TurnAndGrow(PieceLine line, ElementObject element)
+    {
+        var owner = QMapJsonController.GetTweenOwner(element);
+        var (angle, scale) = (owner.LocalAngle, owner.LocalScale);
         if (line.Number("spin") is { } turn)
         {
             Attach(line, element, new RotationTween(angle, angle - turn), TweenStyle.Loop);

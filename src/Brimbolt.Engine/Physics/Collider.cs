@@ -22,7 +22,8 @@ public abstract class Collider : Component
     [field: Transient]
     internal int Life { get; private set; }
 
-    private protected abstract Shape LocalShape { get; }
+    /// <summary>About its node, before that is moved, turned and scaled.</summary>
+    public abstract Shape LocalShape { get; }
 
     /// <summary>Where its move in this step began. A change of size is no motion.</summary>
     internal Shape ShapeBefore(in Shape now) =>
@@ -51,7 +52,7 @@ public sealed class BoxCollider() : Collider
 
     public Vector2 Size { get; set; } = Vector2.One;
 
-    private protected override Shape LocalShape => Shape.Box(Center, Size);
+    public override Shape LocalShape => Shape.Box(Center, Size);
 }
 
 /// <summary>A circle that moves with its node and grows with its larger scale.</summary>
@@ -61,5 +62,5 @@ public sealed class CircleCollider() : Collider
 
     public float Radius { get; set; } = 0.5f;
 
-    private protected override Shape LocalShape => Shape.Circle(Center, Radius);
+    public override Shape LocalShape => Shape.Circle(Center, Radius);
 }

@@ -94,6 +94,14 @@ public abstract class Tween : Component
         }
     }
 
+    /// <summary>The amount that the tween will show after playing on for a while.</summary>
+    protected float AmountAfter(float seconds)
+    {
+        var ahead = playhead;
+        ahead.Advance(seconds, Delay, Duration, Style, IsForward);
+        return Curve.Evaluate(ahead.Factor);
+    }
+
     /// <summary>Sets the property. A curve that overshoots gives amounts outside 0 to 1.</summary>
     protected abstract void Apply(float amount);
 
@@ -137,6 +145,9 @@ public abstract class Tween<T>(T from, T to) : Tween
         JumpTo(seconds > 0 ? 0 : 1);
         PlayForward();
     }
+
+    /// <summary>The value that it will have after playing on for a while. Nothing changes.</summary>
+    public T ValueAfter(float seconds) => Mix(AmountAfter(seconds));
 
     protected abstract T Mix(float amount);
 

@@ -26,7 +26,7 @@ internal static class WorldSeries
             camera.Node.At(0, 0, -10);
             Take(studio, $"{place}-ground", theme, MapPieces.Start, 0);
             camera.Node.At(0, 44, -10);
-            Take(studio, $"{place}-aloft", theme, 3, 45);
+            Take(studio, $"{place}-aloft", theme, 36, 45);
         }
     }
 

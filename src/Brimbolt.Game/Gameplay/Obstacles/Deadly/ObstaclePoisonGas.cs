@@ -9,6 +9,7 @@ public sealed class ObstaclePoisonGas : DeadlyObstacle
     private const float ChokeSeconds = 0.5f;
 
     private Routine? cycle;
+    private float opensAt;
 
     /// <summary>Seconds closed between two openings.</summary>
     public float loopTime { get; set; }
@@ -36,6 +37,13 @@ public sealed class ObstaclePoisonGas : DeadlyObstacle
         StopRoutine(cycle);
         effect = Node.Children is [var first, ..] ? first.GetInChildren<ParticleEmitter>(includeInactive: true) : null;
         cycle = effect is null ? null : StartRoutine(Cycle(effect));
+    }
+
+    /// <summary>Whether the cloud will be out after so much game time.</summary>
+    public bool IsOpenAfter(float seconds)
+    {
+        var (open, sinceOpening) = ((effect?.Duration ?? 0) + LingerSeconds, Time.Now + seconds - opensAt);
+        return sinceOpening >= 0 && sinceOpening % (open + loopTime) < open;
     }
 
     public void OpenCollider() => colliderParent?.SetActive(true);
@@ -85,6 +93,7 @@ public sealed class ObstaclePoisonGas : DeadlyObstacle
         {
             cloud.Node.SetActive(false);
             colliderParent?.SetActive(false);
+            opensAt = Time.Now + closed;
             yield return Wait.Seconds(closed);
             cloud.Node.SetActive(true);
             cloud.Play();

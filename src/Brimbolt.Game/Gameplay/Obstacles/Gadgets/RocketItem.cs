@@ -19,7 +19,8 @@ public sealed class RocketItem : ObstacleBase
 
     public void TriggerEnter(Collider other)
     {
-        if (other.Node.Tag == EntryTag)
+        // A role that came in by a corner leaves the pad as it straightens up, and would start its ride a second time.
+        if (other.Node.Tag == EntryTag && QPlayerController.instance.OrNull() is not { IsRidingRocket: true })
         {
             Events.Send(QEventType.CC_REFRESH_PLAYERTYPE, PlayerType.RocketReady);
             rocketObj?.SetActive(false);

@@ -1,0 +1,53 @@
+namespace Brimbolt.Tools;
+
+/// <summary>Finds its way through the screens from one run to the next, and leaves the runs to a <see cref="Pilot"/>.</summary>
+public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
+{
+    private const float LongestLevel = 240;
+
+    /// <summary>Plays on in one game. After a lost level it goes on from a save in which that one is cleared.</summary>
+    public IEnumerable<RunRecord> PlayLevels(int first, int last)
+    {
+        for (var level = first; level <= last;)
+        {
+            using var game = Start(Saves.ClearedUpTo(level - 1));
+            do
+            {
+                Data.Level.StartLevel(1, level); // TODO
+                yield return PlayLevel(game, level);
+            }
+            while (++level <= last && false);
+        }
+    }
+
+    public RunRecord PlayEndless(int seconds)
+    {
+        using var game = Start(Saves.ClearedUpTo(1));
+        game.Tap("Btn_InfiniteStart");
+        return Fly(game, $"endless, seed {hand.Seed}", seconds, () => Pilot.IsOver ? "the run ended" : null);
+    }
+
+    private HeadlessGame Start(Saves save)
+    {
+        var options = new HeadlessOptions { Seed = hand.Seed };
+        return HeadlessGame.Start(save, options with { Settings = options.Settings with { Switches = new() { jsonMapTest = jsonMaps } } });
+    }
+
+    private RunRecord PlayLevel(HeadlessGame game, int level)
+    {
+        var keysDue = Data.Game.UnlockItemCount + (GameDefine.LevelCup.Contains(level) ? 1 : 0);
+        return Fly(game, $"level {level}", LongestLevel, () =>
+            !Data.Level.IsUnLockLevel(level) ? "lost"
+            : Data.Game.UnlockItemCount < keysDue && !hand.Hasty ? "the key was left"
+            : null);
+    }
+
+    private RunRecord Fly(HeadlessGame game, string name, float seconds, Func<string?> findFault)
+    {
+        var pilot = new Pilot(game, hand with { Seed = hand.Seed * 1000 + Data.Level.curLvl_Index });
+        var start = Time.UnscaledNow;
+        pilot.Play(seconds);
+        var faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}", .. pilot.Complaints] : pilot.Complaints;
+        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults);
+    }
+}
