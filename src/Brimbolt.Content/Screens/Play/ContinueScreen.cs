@@ -10,7 +10,8 @@ internal static class ContinueScreen
     public static Node Offer() => Kit.View("Continue",
         Kit.Dim("BG"),
         HudScreen.Purse("starNum", "DiamondNum"),
-        Kit.Icon("Pic_Respawn", "role_icon_1", 190).With(new PositionTween((0, 440), (0, 456)).Over(0.5f, Ease.InOutSine).PingPong()),
+        Kit.Icon("Pic_Respawn", "role_icon_1", 190)
+            .With(new PositionTween((0, 440), (0, 456)).Over(0.5f, Ease.InOutSine).PingPong()),
         Kit.Window("Window", Height,
             Kit.Heading("lbl_TryAgain", Height, 28),
             Countdown().At(0, 160),

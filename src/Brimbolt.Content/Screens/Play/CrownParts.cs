@@ -28,8 +28,10 @@ public static class CrownParts
 
     private static Node Line(string name, CrownItem item) => Kit.Group(name,
             Socket("picCrownIconBg").At(-220, 0),
-            Kit.Icon("picCrownIcon", "icon_crown", 56).At(-220, 0).With(Pop(CrownScoreItem.FirstShowGroup)).Out(out item.picCrownIcon),
-            Kit.Body("lblDes", size: 28, width: 420).Aligned(Pivot.Left).At(-175, 0).Configure<Label>(label => item.lblDes = label))
+            Kit.Icon("picCrownIcon", "icon_crown", 56).At(-220, 0).With(Pop(CrownScoreItem.FirstShowGroup))
+                .Out(out item.picCrownIcon),
+            Kit.Body("lblDes", size: 28, width: 420).Aligned(Pivot.Left).At(-175, 0)
+                .Configure<Label>(label => item.lblDes = label))
         .With(item);
 
     private static Node Crown(int place)

@@ -27,7 +27,8 @@ internal static class HudScreen
         RotateGuide(),
 
         // Energy is always full, so its counter has nothing to show.
-        Kit.Counter("btn_Fatigue", "FatigueIcon", "icon_energy", "lbl_FatigueTime").With(new HitBox(190, 80), new Button()).Hidden());
+        Kit.Counter("btn_Fatigue", "FatigueIcon", "icon_energy", "lbl_FatigueTime").With(new HitBox(190, 80), new Button())
+            .Hidden());
 
     /// <summary>A running buff: its icon drains, and leaves a faint copy.</summary>
     [Template(Fx.Folder + CommonDefine.Effect_UIEffect_Buff)]

@@ -32,7 +32,8 @@ internal static class PropScreens
         var item = new Play_PropItem { PType = PropsDataModule.PropType.JumpCannon1 };
         var calls = new Play_Prop_Anim();
         return Kit.Group(ButtonName,
-                Kit.Group("effect", Fx.Ring(Color.White, 2.2f), Fx.Sparks(12, 5, Fx.Gold)).Scaled(128).Hidden().Out(out calls.effect),
+                Kit.Group("effect", Fx.Ring(Color.White, 2.2f), Fx.Sparks(12, 5, Fx.Gold)).Scaled(128).Hidden()
+                    .Out(out calls.effect),
                 Kit.Rays("particleFTE", 320).Hidden().Out(out calls.particleFTE),
                 Kit.Picture("bg", "button_go", ButtonSize, ButtonSize).Out(out item.bg).Holding(
                     Kit.Icon("Prop", "prop_JumpCannon1", 80).At(0, Kit.FaceY),
@@ -51,7 +52,8 @@ internal static class PropScreens
                 item,
                 calls)
             .Configure<Play_PropItem>(_ =>
-                (calls.hand, calls.btnNumber, item.lblNumber) = (item.hand, item.numberObj, item.numberObj.GetInChildren<Label>(true)!));
+                (calls.hand, calls.btnNumber, item.lblNumber) = (
+                    item.hand, item.numberObj, item.numberObj.GetInChildren<Label>(true)!));
     }
 
     [Template(ViewModule.Folder + "UITutorialUIView")]
@@ -100,7 +102,8 @@ internal static class PropScreens
     [
         new("idle"),
         new AnimationClip("jump", 0.5f).Looping().Y("bg", 0, 22, 0).Squash("bg", 0.92f, 1.06f, 0.92f),
-        new AnimationClip("scalenumber", 0.5f).Scale("bg/number", 1, 1.8f, 1).Call<Play_Prop_Anim>(0, calls => calls.PlayEffect()),
+        new AnimationClip("scalenumber", 0.5f).Scale("bg/number", 1, 1.8f, 1)
+            .Call<Play_Prop_Anim>(0, calls => calls.PlayEffect()),
         new AnimationClip("jumpfte", 0.6f).Scale("bg", (0, 0.2f), (0.3f, 1.4f, Ease.OutQuad), (0.5f, 1, Ease.InOutSine))
             .Call<Play_Prop_Anim>(0, calls => calls.CloseCollider())
             .Call<Play_Prop_Anim>(0.55f, calls => calls.ShowBtnNumber())

@@ -35,7 +35,8 @@ internal static partial class ResultScreen
 
     /// <summary>The slot of the store item that the advert board's table puts there, if any.</summary>
     private static Node Promotion(string slot) =>
-        Q_ADBoard_sheet.All.FirstOrDefault(row => row.preName == slot) is { } board && Q_Shop_Config.ById(board.shopConfigID) is { } item
+        Q_ADBoard_sheet.All.FirstOrDefault(row => row.preName == slot) is { } board
+            && Q_Shop_Config.ById(board.shopConfigID) is { } item
             ? Kit.Group(slot,
                 Kit.Icon("Goods", item.icon, 140).At(PictureX, 0),
                 Kit.Body("GoodsName", item.nameIndex, 30, 310).At(ActionX, 58),
@@ -44,7 +45,8 @@ internal static partial class ResultScreen
                     .Showing("Price", $"{item.cost}").At(ActionX, -30))
             : Kit.Group(slot);
 
-    private static string PayIcon(Q_Shop_Config item) => item.getWay == (int)ShopItemGetWayType.Star ? "icon_star" : "icon_diamond";
+    private static string PayIcon(Q_Shop_Config item) =>
+        item.getWay == (int)ShopItemGetWayType.Star ? "icon_star" : "icon_diamond";
 
     private static Node BoxQuestion() => Kit.Sheet("Box_tips", 2,
         Kit.Dim("BoxDim"),

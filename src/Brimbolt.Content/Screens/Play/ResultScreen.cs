@@ -104,7 +104,8 @@ internal static partial class ResultScreen
     {
         foreach (var (group, way) in (IEnumerable<(int, float)>)[(1, 24), (2, -24)])
         {
-            yield return new AlphaTween(fadesIn ? 0 : 1, fadesIn ? 1 : 0).Over(0.4f).After(0.6f).On(TweentriggerType._onRefresh, group);
+            yield return new AlphaTween(fadesIn ? 0 : 1, fadesIn ? 1 : 0).Over(0.4f).After(0.6f)
+                .On(TweentriggerType._onRefresh, group);
             yield return new PositionTween((0, fadesIn ? -way : 0), (0, fadesIn ? 0 : way)).Over(0.4f).After(0.6f)
                 .On(TweentriggerType._onRefresh, group);
         }

@@ -17,7 +17,8 @@ internal static class RunFacts
 
     public static string LevelName => Texts.Get(LevelNumberText, Level.data.index);
 
-    public static string RoleIcon => Data.Role.GetCurrRoleIcon(Run.IsLevel ? QGameController.LevelRoleId : Data.Role.RoleSelectedID);
+    public static string RoleIcon =>
+        Data.Role.GetCurrRoleIcon(Run.IsLevel ? QGameController.LevelRoleId : Data.Role.RoleSelectedID);
 
     /// <summary>The player has come far enough for the jump prop.</summary>
     public static bool OffersJumpProp =>

@@ -194,8 +194,7 @@ public sealed partial class QGameController
 
     private void DoShowRespawn(PlayerType dieType)
     {
-        // Asking is what makes the host prepare one.
-        Advertising.IsRewardedAdReady("reward");
+        RespawnViewModule.DeployVideoBtn();
         OpenContinueScreen(dieType, screen => screen.DeployVideoAndGold(RespawnTimes));
         RespawnTimes++;
     }

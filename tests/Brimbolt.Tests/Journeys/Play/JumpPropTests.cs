@@ -13,7 +13,8 @@ public sealed class JumpPropTests
     [Fact]
     public void The_lesson_follows_the_first_continue_holds_the_run_and_gives_a_free_hop_over_the_wall()
     {
-        using var game = HeadlessGame.Start(Saves.ClearedUpTo(4).WithDiamonds(5).WithProps(PropType.JumpCannon1, 0), Tracks.Walled);
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(4).WithDiamonds(5)
+            .WithProps(PropType.JumpCannon1, 0), Tracks.Walled);
         game.EnterLevel(5);
         game.PlayUntil(ViewNames.RESPAWN);
         Assert.False(game.Shows("icon_3"));
@@ -73,7 +74,8 @@ public sealed class JumpPropTests
     [Fact]
     public void The_three_pack_adds_to_the_stock_for_three_times_the_price()
     {
-        using var game = HeadlessGame.Start(Taught.WithProps(PropType.Shield, 1).Plain("Key_CusSelectedId", (int)PropType.Shield));
+        using var game = HeadlessGame.Start(Taught.WithProps(PropType.Shield, 1)
+            .Plain("Key_CusSelectedId", (int)PropType.Shield));
         Data.Game.SetStarCount(3 * Data.Props.GetShopCNumber(PropType.Shield));
         Views.Open(ViewNames.CustomspassUI_2);
         game.Tap("btn_BuyB");

@@ -45,6 +45,20 @@ public sealed class MainRoadTests
         Assert.False(game.Shows("LevelInfo_Bar_Current"));
     }
 
+    [Fact]
+    public void Reaching_the_leagues_target_stops_play_for_its_lesson_the_first_time()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        game.Tap("Btn_InfiniteStart");
+        Views.Get<PlayViewModule>().IntroduceLeague();
+        game.Run(2.5f);
+
+        Events.Send(EventNameList.e_ArriveLadderTarget, true);
+        game.WaitFor(() => Time.Scale == 0, seconds: 2);
+        game.Run(0.5f);
+        Assert.Contains(game.VisibleLabels, label => label.Text == Texts.Get(1177));
+    }
+
     [Theory]
     [InlineData(0, "Restart", true)]
     [InlineData(0, "btn_Home", true)]
@@ -58,7 +72,8 @@ public sealed class MainRoadTests
         game.Tap("Btn_Skip");
         game.Tap(button);
 
-        Assert.Equal((playsAgain, !playsAgain, 1), (Views.IsOpen(ViewNames.PLAY_VIEW), Views.IsOpen(ViewNames.GAME_START_VIEW), Worlds));
+        Assert.Equal((playsAgain, !playsAgain, 1),
+            (Views.IsOpen(ViewNames.PLAY_VIEW), Views.IsOpen(ViewNames.GAME_START_VIEW), Worlds));
         Assert.Equal((playsAgain, cleared + 1), (Run.IsLevel, Data.Level.curLvl_Index));
     }
 

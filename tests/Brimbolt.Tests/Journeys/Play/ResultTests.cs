@@ -92,6 +92,20 @@ public sealed class ResultTests
         }
     }
 
+    [Fact]
+    public void A_box_on_offer_is_asked_about_before_leaving_and_opens_for_its_price()
+    {
+        using var game = Result(Veteran.WithDiamonds(100));
+        var balances = Profile.Hear<int>(EventNameList.Refresh_diamond);
+        Data.Box.curGetBoxType = 1;
+        Views.Get<ReportViewModule>().Nodes.Show("group_Box");
+
+        game.Tap("btn_Home");
+        game.Tap("Button_UnlockBox_tips_ok");
+        Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW) && Views.IsOpen(ViewNames.REPORT_VIEW));
+        Assert.Equal(100 - Q_Box_Sheet1.ById(1)!.openCost, balances[0]);
+    }
+
     private static HeadlessGame Result(Saves save)
     {
         var game = ContinueOfferTests.Dead(save);

@@ -57,7 +57,8 @@ public sealed partial class RespawnViewModule
         Analytics.SendCampaign(GAEventType.Revive_VIDEO_CAMPAIGN);
     }
 
-    private void ReportVideo(int stage) => XAndro.instance.runJavaMdhtReport("relive", $"{tempId}|{RunFacts.Level.data.index}|{stage}");
+    private void ReportVideo(int stage) =>
+        XAndro.instance.runJavaMdhtReport("relive", $"{tempId}|{RunFacts.Level.data.index}|{stage}");
 
     private void OnClick_Gold()
     {

@@ -63,6 +63,9 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
         Nodes.Hide("Btn_AD");
     }
 
+    /// <summary>Asking is what makes the host prepare a bonus.</summary>
+    public static void DeployVideoBtn() => Advertising.IsRewardedAdReady();
+
     public void SetPlayerDie(PlayerType dieType) => playerDieType = dieType;
 
     protected override void Bind()

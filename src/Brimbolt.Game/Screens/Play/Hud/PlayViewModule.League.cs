@@ -17,7 +17,8 @@ public sealed partial class PlayViewModule
 
     private static Q_Ladder_Ladder Tier => Data.Ladder.LadderElement.LadderData;
 
-    private static Q_Ladder_Ladder? NextTier => Data.Ladder.LadderElement.IsHightLadder() ? null : Data.Ladder.GetLadderDataAsID(Tier.ID + 1);
+    private static Q_Ladder_Ladder? NextTier =>
+        Data.Ladder.LadderElement.IsHightLadder() ? null : Data.Ladder.GetLadderDataAsID(Tier.ID + 1);
 
     private Node League => Nodes["Group_LadderInfo"];
 
@@ -73,7 +74,8 @@ public sealed partial class PlayViewModule
         Nodes.SetSprite("pic_Icon_Before", $"{RunFacts.RoleIcon}_3");
         Nodes.Show("LadderInfo_Bar_Before");
         Nodes.Show("pic_Icon_Before", best > 0);
-        Array.ForEach(["UIEffect_tongyong", "UIEffect_jieshuan"], name => Nodes.Show(name, Data.Game.AllCount >= Tier.instantScore));
+        Array.ForEach(
+            ["UIEffect_tongyong", "UIEffect_jieshuan"], name => Nodes.Show(name, Data.Game.AllCount >= Tier.instantScore));
         if (NextTier is { } next)
         {
             Nodes.Get<Slider>("LadderInfo_Bar_Before").Value = (float)best / Tier.instantScore;
@@ -143,7 +145,8 @@ public sealed partial class PlayViewModule
         ViewTools.Tips_StarLadder2(Tier, current.Position, Nodes["group_Main_Ladder_Current"].Position);
         if (NextTier is { } target)
         {
-            Chain.AfterSeconds(BadgeGap, () => ViewTools.Tips_StarLadder2(target, next.Position, Nodes["group_Main_Ladder_Target"].Position));
+            Chain.AfterSeconds(
+                BadgeGap, () => ViewTools.Tips_StarLadder2(target, next.Position, Nodes["group_Main_Ladder_Target"].Position));
         }
     }
 

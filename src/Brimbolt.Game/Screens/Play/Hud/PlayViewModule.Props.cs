@@ -21,7 +21,8 @@ public sealed partial class PlayViewModule
         .On(EventNameList.On_RefreshRoleInCannon, RoutePropState)
         .On(EventNameList.OnRespawn, () => PropList.ForEach(button => button.Init()))
         .On(EventNameList.OnPlayerDeath, () => PropList.ForEach(button => button.SetLocked(true)))
-        .On<PropsDataModule.PropType>(EventNameList.On_GuideProps, type => ButtonsOf(type).ForEach(button => button.SetLocked(false)))
+        .On<PropsDataModule.PropType>(EventNameList.On_GuideProps, type => ButtonsOf(type)
+            .ForEach(button => button.SetLocked(false)))
         .On(EventNameList.On_ShowJumpProp, ShowJumpProp);
 
     private List<Play_PropItem> ButtonsOf(PropsDataModule.PropType type) => PropList.FindAll(button => button.PType == type);

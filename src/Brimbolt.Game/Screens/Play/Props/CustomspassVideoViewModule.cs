@@ -1,6 +1,6 @@
 namespace Brimbolt.Game;
 
-/// <summary>Offers one prop for stars or for a bonus, while the run waits. It takes the stars; its caller gives the prop.</summary>
+/// <summary>Offers one prop for stars or for a bonus. It takes the stars; its caller gives the prop.</summary>
 public sealed class CustomspassVideoViewModule() : ViewModule(ViewNames.CustomspassUI_Video, "UICustomspassUI_VideoView")
 {
     // What the caller is told. After the last two the pop-up is still open.

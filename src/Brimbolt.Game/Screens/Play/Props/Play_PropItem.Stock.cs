@@ -13,6 +13,14 @@ public sealed partial class Play_PropItem
     private const int starPropCount = 100;
     private const int maxStarPropCount = 500;
 
+    /// <summary>The prop table's price after this run's purchases. The offer has a price of its own.</summary>
+    public PropsDataModule.PropPrice? Price => Data.Props.GetPropPrice(PType, Data.Props.GetPropTimes(PType));
+
+    public bool IsEnoughCost =>
+        Price?.Number <= (Price?.Type == PropsDataModule.CostType.Star ? Data.Game.StarCount : Data.Game.GetDiamond());
+
+    public bool IsEnoughCount => Data.Props.GetPropCount(PType) > 0;
+
     private static int Stock { get => Data.Props.GetPropCount(Jump); set => Data.Props.SetPropCount(Jump, value); }
 
     private static int FullCharge => Data.Props.FindProp(Jump)!.LevelCount;

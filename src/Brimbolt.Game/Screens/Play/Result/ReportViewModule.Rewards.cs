@@ -98,7 +98,8 @@ public sealed partial class ReportViewModule
         Analytics.SendCampaign(GAEventType.chenggongjiesuanshipin_CAMPAIGN);
         Analytics.Send(PaysDiamonds ? GAEventType.VIDEO_5Diamond_complete : GAEventType.VIDEO_200Star_complete);
         Analytics.Send(PaysDiamonds ? GAEventType.UI_jiesuanzuanshiok : GAEventType.UI_jiesuanjinbiok);
-        Analytics.SendCampaign(PaysDiamonds ? GAEventType.VIDEO_5Diamond_complete_CAMPAIGN : GAEventType.VIDEO_200Star_complete_CAMPAIGN);
+        Analytics.SendCampaign(
+            PaysDiamonds ? GAEventType.VIDEO_5Diamond_complete_CAMPAIGN : GAEventType.VIDEO_200Star_complete_CAMPAIGN);
     }
 
     private void YieldDoVideoReward()

@@ -28,7 +28,8 @@ public sealed partial class ReportViewModule
     /// <param name="checkBox">Whether the prize wheel may be offered.</param>
     public void SwitchTips(bool checkBox)
     {
-        Nodes.Hide("Btn_RewarGold", "background_RewarGold", "group_ShieldViewVideo", "group_Turntable", "UIEffect_jieshuan", "Box_tips");
+        Nodes.Hide("Btn_RewarGold", "background_RewarGold", "group_ShieldViewVideo", "group_Turntable", "UIEffect_jieshuan",
+            "Box_tips");
         if (DeployMainBtnFun())
         {
             tipsType = ReportShowType.MainBtnFun;
@@ -69,7 +70,8 @@ public sealed partial class ReportViewModule
     /// <summary>A tab counts as unlocked only once the start screen has flown its button home.</summary>
     private bool DeployMainBtnFun()
     {
-        var row = Enumerable.Range(0, Tabs.Count).FirstOrDefault(i => IsDue(i) && !GameDataModule.IsUnlockMainBtn(Tabs[i]), LeagueRow);
+        var row = Enumerable.Range(0, Tabs.Count)
+            .FirstOrDefault(i => IsDue(i) && !GameDataModule.IsUnlockMainBtn(Tabs[i]), LeagueRow);
         openViewFun = row == LeagueRow ? ViewState.Null : Tabs[row];
         if (openViewFun != ViewState.Null)
         {
@@ -132,7 +134,8 @@ public sealed partial class ReportViewModule
     /// <summary>After the level before it, the role that may be tried out in the next.</summary>
     private static void OfferTrialRole()
     {
-        if (RunFacts.Level.data.index == GameDefine.ExperienceLevel - 1 && !ModulePrefs.GetBool(CommonDefine.Prefs_ExperiencePreLevel))
+        if (RunFacts.Level.data.index == GameDefine.ExperienceLevel - 1
+            && !ModulePrefs.GetBool(CommonDefine.Prefs_ExperiencePreLevel))
         {
             ModulePrefs.SetBool(CommonDefine.Prefs_ExperiencePreLevel, true);
             Views.Open(ViewNames.UIRoleUnlockViewVideoModule);

@@ -53,7 +53,7 @@ public sealed partial class ReportViewModule
         Analytics.Send(GAEventType.UI_Tap_ScoreHome);
     }
 
-    /// <summary>Goes to the start screen, and gives back what was borrowed from it. It starts an uncleared first level itself.</summary>
+    /// <summary>Goes to the start screen, which itself starts a first level that is still uncleared.</summary>
     public void OnRestartGame()
     {
         Close();

@@ -158,7 +158,8 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
         ViewTools.ShowChangeProcess(Nodes.Get<Label>(label), from, to, CountSeconds, delayTime: CountSeconds);
 
     private void Fly(Vector3 from, FlyEffType kind) =>
-        ViewTools.CreateFlyEffect(from, Nodes[kind == FlyEffType.Star ? "starNum" : "diamonNum"].Position, kind, FlyEffNumType.Normal);
+        ViewTools.CreateFlyEffect(
+            from, Nodes[kind == FlyEffType.Star ? "starNum" : "diamonNum"].Position, kind, FlyEffNumType.Normal);
 
     private void FlyPurchase(FlyEffType kind)
     {
