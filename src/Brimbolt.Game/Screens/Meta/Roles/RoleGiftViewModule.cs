@@ -30,13 +30,9 @@ public sealed class RoleGiftViewModule() : ViewModule(ViewNames.RoleGiftViewModu
 
     private void DoVideoReward()
     {
-        ViewTools.DoConsumption(-1, CurrencyType.Role, null, GiftRole);
-        Data.Role.SetRoleSelectedID(GiftRole);
-        Analytics.Send(GAEventType.UI_Tap_Role_Battle);
         Close();
-        TurntableTipsViewModule.IsInGame = true;
-        TurntableTipsViewModule.Show(new TurnReward { num = 1, spriteName = "roleUI_touxiang3", type = (int)AwardType.Role });
-        Sounds.Play("legendary_available_02_sound");
+        TurntableTipsViewModule.GrantRole(GiftRole);
+        Analytics.Send(GAEventType.UI_Tap_Role_Battle);
         Analytics.Send(GAEventType.video_GetRole);
         Analytics.SendCampaign(GAEventType.video_GetRole_CAMPAIGN);
     }

@@ -116,11 +116,10 @@ public sealed partial class RoleViewModule
 
         modelledRole = Role;
         Nodes.SetSprite("Role_Icon", Role.roleData.icon);
-        roleObj = Role.GetUIRole()?.Instantiate(Nodes["Role_Icon"]);
+        roleObj = LevelRoleModule.Place(Role, Nodes["Role_Icon"], new(0, 30), ModelScale);
         Nodes.Get<Image>("Role_Icon").Enabled = roleObj is null;
         if (roleObj is not null)
         {
-            roleObj.Node.At(0, 30, -500).Scaled(ModelScale);
             roleObj.HideUI();
             ViewTools.PlayTweenElement(null, roleObj.Node, TweentriggerType._selected);
         }

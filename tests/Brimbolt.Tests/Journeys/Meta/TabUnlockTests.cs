@@ -1,0 +1,41 @@
+using ViewState = Brimbolt.Game.GameStartViewModule.ViewState;
+
+namespace Brimbolt.Tests;
+
+public sealed class TabUnlockTests
+{
+    [Fact]
+    public void TheTabsOpenOneByOneWithTheGamesPlayedAndTheirPagesWork()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        (ViewState Page, string Tab, string Control)[] tabs =
+        [
+            (ViewState.RoleView, "btn_Role", "Role_2"),
+            (ViewState.StoreView, "btn_Store", "Gift_1/Buy"),
+            (ViewState.ThemeView, "btn_Theme", "ThemeItem_1/InUse"),
+        ];
+
+        for (var played = 1; played <= Q_FunOpen_Sheet1.All[2].num; played++)
+        {
+            LoseAnEndlessRunAndGoHome(game);
+            foreach (var ((page, tab, control), feature) in tabs.Zip(Q_FunOpen_Sheet1.All))
+            {
+                game.Tap(tab);
+                game.Run(1);
+                Assert.Equal((played, page, played >= feature.num), (played, page, game.CanTap(control)));
+            }
+
+            game.Tap("btn_Main");
+            game.Run(1);
+        }
+    }
+
+    private static void LoseAnEndlessRunAndGoHome(HeadlessGame game)
+    {
+        game.Tap("Btn_InfiniteStart");
+        game.WaitForScreen(ViewNames.REPORT_VIEW, seconds: 60);
+        game.WaitFor(() => game.CanTap("FunctionUnlockBtn") || game.CanTap("btn_Home"));
+        game.Tap(game.CanTap("FunctionUnlockBtn") ? "FunctionUnlockBtn" : "btn_Home");
+        game.Run(3);
+    }
+}
