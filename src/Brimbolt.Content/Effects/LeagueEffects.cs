@@ -21,15 +21,16 @@ public static class LeagueEffects
             Fx.Picture("trophy", "icon_trophy").At(0, 0, Behind)),
         new Node("lizi").At(0, 0, -1).Hidden().Holding(
             Fx.Flash("fx_rays", Fx.Gold, 7, 0.7f),
-            Fx.Confetti(70).Tuned(paper => paper.Area = new(5, 0))));
+            Fx.Confetti(70).Tuned(paper => paper.Area = new(5, 0))))
+        .With(new Effect_LadderTarget(), new BoxCollider(2 * Width, 0.4f));
 
-    /// <summary>The rocket that flies from the heads-up display to the role, which gives its tween both ends.</summary>
+    /// <summary>The sprint pickup that flies from the heads-up display to the waiting role, and ends its pause.</summary>
     [Template(Fx.Folder + "Effect_Ladder_ArriveRocket")]
-    public static Node PromotionRocket() => Fx.Group(
-            Fx.Wake("fx_star", 40, 0.3f, Fx.Gold, Color.White).Tuned(wake => wake.Loop = false),
-            Fx.Picture("rocket", "pickup_sprint").At(0, 0, -1))
-        .With(new PositionTween().Over(0.8f, Ease.InOutCubic).InGameTime().Stopped())
-        .With(new Animator(new AnimationClip("fly", 1).Scale("rocket", (0, 0.6f), (0.4f, 1.3f), (0.8f, 1), (1, 0))));
+    public static Node PromotionRocket() => ElementParts.Obstacle(
+            new ObstacleGold { isLadderArrive = true, NotChange = true, propType = PropObstacleType.sprint },
+            new CircleCollider(0.45f) { IsTrigger = true },
+            Fx.Wake("fx_star", 40, 0.3f, Fx.Gold, Color.White))
+        .With(new PositionTween().Over(0.8f, Ease.InOutCubic).InGameTime().On(TweentriggerType._onRefresh));
 
     private static Node Band(Color color, float height) =>
         new Node("band").At(0, 0, Behind).With(new SpriteRenderer("white") { Color = color, Size = new(Width, height) });

@@ -69,8 +69,10 @@ public static class LauncherTemplates
     }
 
     private static Node WithTween(Node launcher, Vector2 trip) => launcher.Configure<BoomRotation>(sweeper =>
-        sweeper.m_barrel!.With(new PositionTween(new(-trip, 0), new Vector3(trip, 0))
-            .Over(TripSeconds).PingPong().InGameTime().On(TweentriggerType._onOpen)));
+    {
+        var tween = new PositionTween(new(-trip, 0), new Vector3(trip, 0)).Over(TripSeconds).PingPong().InGameTime();
+        sweeper.m_barrel!.Add(tween.On(TweentriggerType._onOpen)).Enabled = true;
+    });
 
     // The barrel comes first, for a role that is flung back aims at its launcher's first child.
     private static Node Launcher(QVBoomAbstract launcher, string colour, string mesh) =>

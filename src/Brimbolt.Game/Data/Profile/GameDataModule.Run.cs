@@ -91,6 +91,9 @@ public sealed partial class GameDataModule
         UpdateScore();
     }
 
+    /// <summary>How far the role must climb, at the plain rate, to gain so many points.</summary>
+    public float DistanceFor(float points) => points * DistancePerPoint / Dis_Rate;
+
     /// <summary>The bonus of one update reaches the score at the next.</summary>
     private void UpdateScore()
     {

@@ -98,6 +98,7 @@ public sealed partial class QSceneController : Component
 
     public void DestroyLocal()
     {
+        RecoverLeagueMarks();
         foreach (var column in themeDic.Values)
         {
             column.m_maps.ForEach(Recover);
@@ -109,6 +110,7 @@ public sealed partial class QSceneController : Component
 
     protected override void OnUpdate()
     {
+        DeployProgress();
         var column = Column;
         if (!column.IsPieceDue)
         {

@@ -197,6 +197,7 @@ public sealed partial class QGameController
     {
         var role = m_playerController!.Node;
         World.SetInduction(role);
+        World.LadderProgress_Spawn();
         GetBuffController()?.DestroyLocal();
         m_buffController = QBuffController.Building(role);
     }
