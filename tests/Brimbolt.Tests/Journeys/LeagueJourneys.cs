@@ -1,0 +1,106 @@
+namespace Brimbolt.Tests;
+
+public sealed class LeagueJourneys : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+
+    [Theory]
+    [InlineData(0, "^ = v 1 2 3 4 5 6 7 8 9 10 11 12 13 14 15")]
+    [InlineData(4, "^ 1 2 3 4 = v 5 6 7 8 9 10 11 12 13 14 15")]
+    [InlineData(15, "^ 1 2 3 4 5 6 = 7 8 9 10 11 12 v 13 14 15")]
+    public void The_table_lists_everyone_once_and_only_scorers_within_the_zones(int scorers, string expected)
+    {
+        Views.Open(ViewNames.LadderUI);
+        foreach (var (place, entrant) in Data.Ladder.listPlayer.Index())
+        {
+            entrant.m_Score = Math.Max(0, scorers - place);
+        }
+
+        Events.Send(EventNameList.e_RefreshLadderRanking, Data.Ladder.listPlayer);
+
+        Assert.Equal(expected, string.Join(' ', game.Find("UILadderUIView/UIScrollView/UIGrid").Children.Select(Describe)));
+
+        static string Describe(Node row) => row.Find("RankUI_Bar_Arrow")?.Require<Image>().SpriteName switch
+        {
+            null => row.Find("Rank_Player_Rank")!.Require<Label>().Text,
+            "paihangUI_jianbiao" => "^",
+            "paihangUI_jianbiao2" => "=",
+            _ => "v",
+        };
+    }
+
+    [Fact]
+    public void A_waiting_promotion_swaps_the_badges_and_is_collected_once()
+    {
+        Data.Ladder.DoInstantPromotion();
+        Views.Open(ViewNames.LadderUI);
+        game.Run(0.4f);
+        Assert.Equal("I", game.Read("Rank_Rank_Lvl"));
+
+        game.Run(0.6f);
+        Assert.Equal((false, "II"), (game.Shows("Rank_Rank"), game.Read("Rank_Rank_Lvl_up")));
+
+        game.Tap("Rank_BtnReceive");
+        Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW));
+        Views.Close(ViewNames.OPENBOX_VIEW);
+        game.Tap("Rank_Btn_Close");
+        Views.Open(ViewNames.LadderUI);
+        Assert.False(game.Shows("Rank_Result"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_instant_promotion_shows_its_reward_and_can_be_left_with_or_without_one(bool rewarded)
+    {
+        Run.Controller.ladderUpReward = rewarded ? Data.Ladder.LadderElement.GetUpReward : null;
+        Data.Ladder.DoInstantPromotion();
+        Views.Open(ViewNames.LadderInstantViewModule);
+        game.Run(2.8f);
+        Assert.False(game.Shows("Ladder_IP_BtnOK"));
+
+        game.Run(0.8f);
+        Assert.Equal($"×{Run.Controller.ladderUpReward?.gold ?? 0}", game.Read("Ladder_IP_Reward_Star_Num"));
+        Assert.Null(Data.Ladder.GetShowReward());
+        game.Tap("Ladder_IP_BtnOK");
+        Assert.Equal(rewarded, Views.IsOpen(ViewNames.OPENBOX_VIEW));
+        var credited = Data.Game.StarCount;
+        for (var taps = 0; taps < 40 && Views.IsOpen(ViewNames.OPENBOX_VIEW); taps++)
+        {
+            game.Run(0.6f);
+            game.TapAt(Screen.Center);
+        }
+
+        game.Run(0.4f);
+        Assert.Equal(credited, Data.Game.StarCount);
+        game.Tap("btn_Ladder_IP_BtnClose");
+        game.WaitForScreen(ViewNames.REPORT_VIEW);
+    }
+
+    [Fact]
+    public void Hitting_the_target_pauses_the_role_until_a_rocket_flies_in_and_starts_a_sprint()
+    {
+        game.Tap("Btn_InfiniteStart");
+        game.WaitFor(() => QPlayerController.instance is { m_playerType: PlayerType.EMISSION });
+        var target = Pools.Effect.DoSpawn(CommonDefine.Effect_LadderTarget, null)!.Require<Effect_LadderTarget>();
+        target.Node.Position = QPlayerController.instance!.Node.Position + Vector3.UnitY;
+        target.DoInit();
+
+        game.WaitFor(() => Run.Controller.isArriveLadder, seconds: 1);
+        Assert.Equal((false, true), (target.isActive, QPlayerController.instance.isPause));
+        game.WaitFor(() => Data.Game.IsSpring, seconds: 4);
+        Assert.False(QPlayerController.instance.isPause);
+    }
+
+    [Fact]
+    public void The_marks_stand_at_the_quarters_of_the_way_to_the_promotion_score()
+    {
+        QSceneController.instance.SpawnLeagueMarks();
+
+        var way = Data.Game.DistanceFor(Data.Ladder.LadderElement.LadderData.instantScore);
+        var marks = game.FindAll(CommonDefine.Effect_LadderProgress).Append(game.Find(CommonDefine.Effect_LadderTarget));
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1], marks.Select(mark => MathF.Round(mark.Position.Y / way, 2)));
+    }
+
+    public void Dispose() => game.Dispose();
+}

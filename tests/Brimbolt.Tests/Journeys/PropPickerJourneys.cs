@@ -1,0 +1,58 @@
+namespace Brimbolt.Tests;
+
+public sealed class PropPickerJourneys : IDisposable
+{
+    private const PropsDataModule.PropType Shield = PropsDataModule.PropType.Shield;
+    private const string Slot = "Slot_Shield/Sprite_BtnBg";
+
+    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(3).WithProps(Shield, 0).WithStars(0));
+
+    private bool? answer;
+
+    private static int Price => Data.Props.GetShopCNumber(Shield);
+
+    [Theory]
+    [InlineData("btn_BuyB", true)]
+    [InlineData("btn_Close", false)]
+    public void Stars_for_a_prop_are_held_and_become_the_prop_only_when_ready(string button, bool ready)
+    {
+        Open(stars: Price);
+        Assert.False(game.Shows("Slot_NewCannon/Sprite_BtnBg"));
+
+        game.Tap(Slot);
+        game.Tap(Slot);
+        Assert.Equal(Price, Data.Game.StarCount);
+        game.Tap(Slot);
+        Assert.Equal(0, Data.Game.StarCount);
+        game.Tap(button);
+
+        Assert.Equal((ready, ready), (answer, Data.Props.IsCheckProp(Shield)));
+        Assert.Equal(ready ? (0, 1) : (Price, 0), (Data.Game.StarCount, Data.Props.GetPropCount(Shield)));
+    }
+
+    [Fact]
+    public void Too_few_stars_lead_to_an_offer_whose_bonus_fills_the_slot()
+    {
+        Open(stars: Price - 1);
+
+        game.Tap(Slot);
+        game.Run(0.5f);
+        game.Tap("btn_Video");
+        game.WatchBonus();
+        game.Run(0.5f);
+        Assert.Equal($"x{ViewTools.GetAddPropOnVideo(Shield)}", game.Read($"{Slot}/Sprite_Count_Bg/Label_Count"));
+
+        game.Tap(Slot);
+        Assert.Equal((true, Price - 1), (Data.Props.IsCheckProp(Shield), Data.Game.StarCount));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Open(int stars)
+    {
+        ViewTools.DoConsumption(stars, CurrencyType.star);
+        QGameLauncher.instance.isOpenCrown = false;
+        CustomspassViewModule.Show(ready => answer = ready, 4);
+        game.Run(0.5f);
+    }
+}

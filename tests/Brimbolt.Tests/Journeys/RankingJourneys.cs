@@ -1,0 +1,52 @@
+namespace Brimbolt.Tests;
+
+public sealed class RankingJourneys : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBestScore(100).WithTab(GameStartViewModule.ViewState.OptionsView));
+
+    public RankingJourneys()
+    {
+        Views.Open(ViewNames.m_RankingViewModule);
+        game.Tap("btn_Options");
+        game.Run(1);
+    }
+
+    [Theory]
+    [InlineData(new int[0], "")]
+    [InlineData(new[] { 500, 400 }, "500 400")]
+    [InlineData(new[] { 210, 209, 208, 207, 206, 205, 204, 203, 202, 201 }, "210 209 208 207 204 201")]
+    [InlineData(new[] { 900, 800, 700, 300, 200, 100 }, "900 800 700 300 200")]
+    [InlineData(new[] { 900, 800, 700, 90, 90, 80, 70, 70, 60, 50, 40 }, "900 800 700 90 80 70 60 50")]
+    public void A_board_shows_its_leaders_and_a_few_around_the_best_score_and_nothing_of_the_last(int[] scores, string expected)
+    {
+        Events.Send(EventNameList.e_refreshFBRankingList, Board([.. Enumerable.Range(0, 30).Select(place => 150 - 4 * place)]));
+        Events.Send(EventNameList.e_refreshFBRankingList, Board(scores));
+
+        Assert.Equal(expected, string.Join(' ', ShownScores));
+    }
+
+    [Fact]
+    public void Friends_can_be_listed_in_full_and_a_late_photo_reaches_only_a_row_still_shown()
+    {
+        Data.Ranking.listFBPlayer.AddRange(Board([900, 800, 700, 90, 90]));
+        game.Tap("btn_Friend");
+        Assert.Empty(ShownScores);
+
+        Events.Send(EventNameList.e_refreshFBLogin, true);
+        game.Tap("btn_ShowAll");
+        Assert.Equal([900, 800, 700, 90, 90], ShownScores);
+        Data.Ranking.listFBPlayer[0].ActionHandleIcon!(Resources.Load<Texture>("role_icon_1")!);
+        Assert.True(game.Shows("tex_Icon"));
+
+        game.Tap("btn_Globol");
+        Assert.Null(Data.Ranking.listFBPlayer[0].ActionHandleIcon);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private IEnumerable<int> ShownScores => game.Find("UIRankingUIView").GetAllInChildren<Label>()
+        .Where(label => label.Node.Name == "lbl_Score").Select(label => Invariant.ParseInt(label.Text)).OrderDescending();
+
+    private static List<RankingPlayer> Board(int[] scores) =>
+        [.. scores.Select((score, i) => new RankingPlayer { m_ID = $"{i}", m_Name = "Ann", m_Score = score, m_Index = i + 1 })];
+}
