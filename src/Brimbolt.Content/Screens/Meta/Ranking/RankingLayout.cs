@@ -42,7 +42,7 @@ public static class RankingLayout
         new Node("tex_Icon").With(new TextureView { Size = new(size) }),
         Kit.Icon("pic_Country", "icon_globe", size * 0.55f).At(size * 0.42f, -size * 0.24f));
 
-    private static Node Leader(int rank, float x, uint medal) => Kit.Card($"GPRanking_Top_{rank}", 212, 240, gold: rank == 1)
+    private static Node Leader(int rank, float x, int medal) => Kit.Card($"GPRanking_Top_{rank}", 212, 240, gold: rank == 1)
         .Holding(
             Portrait(96).At(0, 50),
             Kit.Picture("Medal", "circle", 60, 60).Tinted(Color.Hex(medal)).At(-66, 82).Holding(Kit.Title("lbl_Ranking", size: 36, width: 50)),

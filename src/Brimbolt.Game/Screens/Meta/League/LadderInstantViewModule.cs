@@ -111,7 +111,7 @@ public sealed class LadderInstantViewModule()
         if (Reward is { chest: not 0 and var chest })
         {
             chestCamera = chestCamera.OrNull() ?? Camera_RenderTex.LoadRenderTex(picture);
-            ViewTools.ShowBox(picture.Require<TextureView>(), picture, chest, chestCamera);
+            ViewTools.ShowBox(picture.Require<TextureView>(), chest, chestCamera);
             ViewTools.SaveBoxData(chest);
         }
 

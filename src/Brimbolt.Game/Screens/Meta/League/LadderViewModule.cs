@@ -58,9 +58,9 @@ public sealed partial class LadderViewModule() : ViewModule(ViewNames.LadderUI, 
     {
         var left = TimeSpan.FromSeconds(seconds);
         Nodes.Show("Clock", seconds != 0);
-        Nodes.Write("Rank_Title_TimeText", seconds == 0 ? "" : string.Concat(
-            $"{left.Days}{Texts.Get(DayText)}{left.Hours}{Texts.Get(HourText)}",
-            $"{left.Minutes}{Texts.Get(MinuteText)}{left.Seconds}{Texts.Get(SecondText)}"));
+        Nodes.Write("Rank_Title_TimeText", seconds == 0 ? "" : string.Join(' ',
+            left.Days + Texts.Get(DayText), left.Hours + Texts.Get(HourText),
+            left.Minutes + Texts.Get(MinuteText), left.Seconds + Texts.Get(SecondText)));
     }
 
     // The cameras hang on the screen itself: a row that went back to its pool would take a shared one along.
@@ -68,7 +68,7 @@ public sealed partial class LadderViewModule() : ViewModule(ViewNames.LadderUI, 
     {
         var camera = box_renderTexDic[chest] =
             box_renderTexDic.GetValueOrDefault(chest).OrNull() ?? Camera_RenderTex.LoadRenderTex(Root);
-        ViewTools.ShowBox(picture.Require<TextureView>(), picture, chest, camera);
+        ViewTools.ShowBox(picture.Require<TextureView>(), chest, camera);
     }
 
     private void OnClick_Close()
