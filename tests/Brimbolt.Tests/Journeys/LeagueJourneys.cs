@@ -80,6 +80,7 @@ public sealed class LeagueJourneys : IDisposable
     [Fact]
     public void Hitting_the_target_pauses_the_role_until_a_rocket_flies_in_and_starts_a_sprint()
     {
+        Data.Ladder.SetLadderTask_isDone(3, true);
         game.Tap("Btn_InfiniteStart");
         game.WaitFor(() => QPlayerController.instance is { m_playerType: PlayerType.EMISSION });
         var target = Pools.Effect.DoSpawn(CommonDefine.Effect_LadderTarget, null)!.Require<Effect_LadderTarget>();
@@ -87,9 +88,11 @@ public sealed class LeagueJourneys : IDisposable
         target.DoInit();
 
         game.WaitFor(() => Run.Controller.isArriveLadder, seconds: 1);
-        Assert.Equal((false, true), (target.isActive, QPlayerController.instance.isPause));
+        var stopped = QPlayerController.instance.Node.Position;
+        game.Run(0.3f);
+        Assert.Equal((false, stopped), (target.isActive, QPlayerController.instance.Node.Position));
         game.WaitFor(() => Data.Game.IsSpring, seconds: 4);
-        Assert.False(QPlayerController.instance.isPause);
+        game.WaitFor(() => QPlayerController.instance.Node.Position.Y > stopped.Y + 5, seconds: 3);
     }
 
     [Fact]

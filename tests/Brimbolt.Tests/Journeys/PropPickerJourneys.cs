@@ -44,6 +44,7 @@ public sealed class PropPickerJourneys : IDisposable
 
         game.Tap(Slot);
         Assert.Equal((true, Price - 1), (Data.Props.IsCheckProp(Shield), Data.Game.StarCount));
+        Assert.True(game.CanTap("btn_BuyB"));
     }
 
     public void Dispose() => game.Dispose();

@@ -2,12 +2,12 @@ namespace Brimbolt.Tests;
 
 public sealed class RankingJourneys : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBestScore(100).WithTab(GameStartViewModule.ViewState.OptionsView));
+    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBestScore(100));
 
     public RankingJourneys()
     {
         Views.Open(ViewNames.m_RankingViewModule);
-        game.Tap("btn_Options");
+        Events.Send(EventNameList.On_SelectMainSubView, GameStartViewModule.ViewState.OptionsView);
         game.Run(1);
     }
 

@@ -42,9 +42,9 @@ internal static class LeagueSeries
     public static void Ranking(Studio studio)
     {
         string[] countries = ["FR", "JP", "BR", "DE", "IT", "NL", "??"];
-        var game = studio.Start(Saves.ClearedUpTo(1).WithBestScore(300).WithTab(GameStartViewModule.ViewState.OptionsView));
+        var game = studio.Start(Saves.ClearedUpTo(1).WithBestScore(300));
         Views.Open(ViewNames.m_RankingViewModule);
-        game.Tap("btn_Options");
+        Events.Send(EventNameList.On_SelectMainSubView, GameStartViewModule.ViewState.OptionsView);
         studio.Take("empty", 1);
         Data.Ranking.listPlayer.AddRange(Q_FBName_Sheet1.All.Take(24).Select((row, i) => new RankingPlayer
         {
@@ -66,7 +66,8 @@ internal static class LeagueSeries
     [GallerySeries]
     public static void PropPicker(Studio studio)
     {
-        var game = studio.Start(Saves.ClearedUpTo(8).WithProps(PropsDataModule.PropType.NewCannon, 0).Encrypted("Level_Crown_Count5", 2));
+        var game = studio.Start(Saves.ClearedUpTo(8).WithProps(PropsDataModule.PropType.NewCannon, 0)
+            .Encrypted("Level_Crown_Count5", 2));
         CustomspassViewModule.Show(null, 5);
         studio.Take("crowns", 1.2f);
         game.Tap("UICustomspassView/Window/btn_Close");

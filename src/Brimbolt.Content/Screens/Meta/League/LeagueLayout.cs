@@ -66,11 +66,12 @@ public static class LeagueLayout
         Badge("").At(0, 160),
         Badge("_up").At(0, 160).PoppingIn(LadderViewModule.OldBadgeSeconds - 0.1f),
         Kit.Icon("pic_Reward_LadderType", "trend_up", 96).At(190, 150).Bobbing(),
-        Prizes("Rank_Window_StarNum", "Rank_Window_DiamondNum", Kit.Group("Rank_Window_Chest", Chest("Rank_Window_ChestIcon", 220)))
-            .At(0, -110),
+        Prizes("Rank_Window_StarNum", "Rank_Window_DiamondNum",
+            Kit.Group("Rank_Window_Chest", Chest("Rank_Window_ChestIcon", 220))).At(0, -110),
         Kit.Button("Rank_BtnReceive", Tone.Go, text: 5804, width: 320).At(0, -290)));
 
-    private static Node Outcome(string name, int text, Tone tone) => Kit.Group(name, Kit.Heading(name + "Title", ResultHeight, text, tone));
+    private static Node Outcome(string name, int text, Tone tone) =>
+        Kit.Group(name, Kit.Heading(name + "Title", ResultHeight, text, tone));
 
     private static Node Badge(string suffix) => Kit.Group("Rank_Rank" + suffix,
         Kit.Tier("Rank_Rank_Icon" + suffix, "Rank_Rank_Lvl" + suffix, 250),

@@ -11,7 +11,7 @@ public static class PromotionLayout
     public static Node Promotion() => Kit.View("Promotion",
         Kit.Page(),
         Kit.Ribbon("Title", 5801, Tone.Royal).At(0, 500),
-        Kit.Scroll("UIScrollView_Main", Screen.Width, 900, ScrollDirection.Horizontal,
+        Kit.Scroll("UIScrollView_Main", Screen.Width, 760, ScrollDirection.Horizontal,
             Kit.Group("UIGrid_Main").With(new Grid(CardWidth + 14, CardHeight), new CenterOnChild())).At(0, -30),
         Kit.Button("btn_Ladder_IP_BtnClose", Tone.Go, text: 5805, width: 340).At(0, -480).PoppingIn(),
         Kit.Sheet("Group_LadderReward", 3, Kit.Dim(), Kit.Window("Window", RewardHeight,
@@ -21,8 +21,8 @@ public static class PromotionLayout
             Kit.Icon("Arrow", "icon_right", 60).At(-72, 150),
             Kit.Tier("Ladder_IP_Icon_Img_1_up", "Ladder_IP_Icon_Img_2_up", 250).At(100, 160).PoppingIn(0.2f),
             LeagueLayout.Prizes(
-                "Ladder_IP_Reward_Star_Num", "Ladder_IP_Reward_Diamond_Num", LeagueLayout.Chest("Ladder_IP_Reward_Chest_Icon", 220))
-                .At(0, -110),
+                "Ladder_IP_Reward_Star_Num", "Ladder_IP_Reward_Diamond_Num",
+                LeagueLayout.Chest("Ladder_IP_Reward_Chest_Icon", 220)).At(0, -110),
             Kit.Button("Ladder_IP_BtnOK", Tone.Go, text: 5804, width: 320).At(0, -290))));
 
     [Template(Fx.Folder + CommonDefine.field_UIItem_Ladder_Instan)]

@@ -45,7 +45,8 @@ public static class RankingLayout
     private static Node Leader(int rank, float x, int medal) => Kit.Card($"GPRanking_Top_{rank}", 212, 240, gold: rank == 1)
         .Holding(
             Portrait(96).At(0, 50),
-            Kit.Picture("Medal", "circle", 60, 60).Tinted(Color.Hex(medal)).At(-66, 82).Holding(Kit.Title("lbl_Ranking", size: 36, width: 50)),
+            Kit.Picture("Medal", "circle", 60, 60).Tinted(Color.Hex(medal)).At(-66, 82)
+                .Holding(Kit.Title("lbl_Ranking", size: 36, width: 50)),
             Kit.Body("lbl_Name", size: 28, width: 180).At(0, -26),
             Kit.Figure("lbl_Score", 42, 180).At(0, -72))
         .With(new ScaleTween(0.6f, 1).Over(0.25f, Ease.OutBack).On(TweentriggerType._selected, 1))

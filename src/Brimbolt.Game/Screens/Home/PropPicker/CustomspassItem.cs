@@ -101,6 +101,16 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
         if (Check)
         {
             Sounds.Click();
+            StartLesson();
+        }
+    }
+
+    // The overlay takes all input, so a lesson about some other screen would leave no way out of this one.
+    private static void StartLesson()
+    {
+        if (QTutorialManager.instance.GetTutorialItem is { IsCompleter: false, stepList: [var first, ..] }
+            && Picker.Nodes.Has(first.PointToObjName))
+        {
             QTutorialManager.instance.getTutorialView();
         }
     }
@@ -118,7 +128,8 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
         else
         {
             var offer = Texts.Get(OfferText).Replace("XXX", $"{ViewTools.GetAddPropOnVideo(PType)}");
-            CustomspassVideoViewModule.Show(ViewTools.GetPropName(PType), offer, ViewTools.GetPropIconName(PType), Price, OnOffer, PType);
+            CustomspassVideoViewModule.Show(
+                ViewTools.GetPropName(PType), offer, ViewTools.GetPropIconName(PType), Price, OnOffer, PType);
         }
     }
 

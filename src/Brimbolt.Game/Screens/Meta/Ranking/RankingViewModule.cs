@@ -40,7 +40,8 @@ public sealed class RankingViewModule() : ViewModule(ViewNames.m_RankingViewModu
     public void SmoothGrid()
     {
         m_Grid.Reposition();
-        te_Ranking_Top = ViewTools.PlayTweenElement_Once(te_Ranking_Top, Nodes["Group_GPRanking_Top"], TweentriggerType._selected, 1);
+        te_Ranking_Top =
+            ViewTools.PlayTweenElement_Once(te_Ranking_Top, Nodes["Group_GPRanking_Top"], TweentriggerType._selected, 1);
     }
 
     /// <summary>The leaders, and a few entries from above and below the player's best score.</summary>
