@@ -4,7 +4,7 @@ namespace Brimbolt.Tests;
 
 public sealed class ActorTemplateTests : IDisposable
 {
-    private readonly Stage stage = new(GameSetup.Templates, GameSetup.Art);
+    private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1));
 
     [Theory]
     [InlineData("Prefabs/GamePre/GameRole/")]
@@ -26,6 +26,7 @@ public sealed class ActorTemplateTests : IDisposable
             }
 
             instance.Destroy();
+            game.Log.ThrowIfErrors();
             Assert.All(sprites, sprite => Assert.NotNull(Sprite.Find(sprite)));
         }
     }
@@ -43,11 +44,11 @@ public sealed class ActorTemplateTests : IDisposable
         var placement = rig.WorldMatrix;
 
         rig.Require<Animator>().Play(state);
-        stage.Run(1);
+        game.Run(1);
 
         Assert.Equal(face, rig.Find("body/face")!.Require<SpriteRenderer>().SpriteName);
         Assert.Equal(placement, rig.WorldMatrix);
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => game.Dispose();
 }

@@ -31,7 +31,7 @@ public static class LeagueLayout
         Chest("RankUI_Bar_Chest", 120).At(282, 6));
 
     [Template(Fx.Folder + CommonDefine.UIEffect_LadderUI_Player)]
-    public static Node Entrant() => Kit.Area("Entrant", RowWidth, RowHeight + 8).Holding(
+    public static Node Entrant() => Kit.Area("Entrant", RowWidth, RowHeight + 8).With(new UICenterOnClick()).Holding(
         Kit.Card("Rank_Player_BGOther", RowWidth, RowHeight),
         Kit.Card("Rank_Player_BGMine", RowWidth, RowHeight, gold: true),
         Kit.Title("Rank_Player_Rank", size: 40, width: 70).At(-282, 4),

@@ -44,7 +44,8 @@ public static class PromotionLayout
             Kit.Pill("pic_bg_Off", 230).At(0, -160),
             Kit.Words("lbl_saveUpdate_Off", 1011, 26, 200).At(0, -160)),
         Kit.Group("group_EffectPos",
-            Fx.Group(Fx.Ring(Color.White, 3.5f), Fx.Confetti(50)).Named("UIEffect_jieshuan").Scaled(Sprite.PixelsPerUnit).Hidden())
+            Fx.Group(Fx.Ring(Color.White, 3.5f), Fx.Confetti(50)).Named("UIEffect_jieshuan")
+                .Scaled(Sprite.PixelsPerUnit).Hidden())
             .With(new RenderGroup { Depth = 10 }).At(0, 90));
 
     [Template(Fx.Folder + CommonDefine.field_UIEffect_LadderMark)]

@@ -28,7 +28,10 @@ public static class RankingLayout
         .With(new HitBox(RowWidth, RowStep));
 
     private static IEnumerable<string> Slots() =>
-        ["Upper_1", "Upper_2", "Upper_3", "My", .. Enumerable.Range(1, RankingViewModule.LowerRows).Select(row => $"Lower_{row}")];
+    [
+        "Upper_1", "Upper_2", "Upper_3", "My",
+        .. Enumerable.Range(1, RankingViewModule.LowerRows).Select(row => $"Lower_{row}"),
+    ];
 
     private static Node Row(Node ground, float width) => Kit.Group("Row",
         ground,
