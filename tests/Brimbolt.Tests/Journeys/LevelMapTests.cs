@@ -123,6 +123,19 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void Next_after_the_twelfth_level_leads_through_the_opening_to_the_thirteenth()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(11).Plain("Evaluation", 1), Tracks.Clear);
+        game.Run(0.1f);
+        game.Tap("lvl_1_12/btn");
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+
+        game.Tap("btn_Next");
+
+        PlayFirstLevelOf(game, section: 1);
+    }
+
+    [Fact]
     public void A_box_shows_its_rewards_through_a_drag_until_a_tap_or_its_time_is_up()
     {
         var boxes = TableFixture.Of<Q_LevelBox_LevelBox>("1,1,5,1|100;2|5");

@@ -38,15 +38,7 @@ public sealed class UIRoleUnlockVideoView : RoleOfferView
 
     protected override void Fill() => Report(GAEventType.UI_shiyongjiaose_cishu, GAEventType.UI_shiyongjiaose_renshu);
 
-    protected override void OnEnable() => whileShown.On(EventNameList.OnViewVideo, OnViewVideo);
+    protected override void OnEnable() => whileShown.On(EventNameList.OnViewVideo, Video.Hear);
 
     protected override void OnDisable() => whileShown.Clear();
-
-    private void OnViewVideo(object? result)
-    {
-        if (result is VideoCallBack outcome)
-        {
-            Video.Handle(outcome);
-        }
-    }
 }

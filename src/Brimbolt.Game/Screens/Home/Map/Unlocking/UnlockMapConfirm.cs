@@ -99,9 +99,9 @@ public sealed class UnlockMapConfirm : Component
 
     private void OnViewVideo(object? mValue)
     {
-        if (mValue is VideoCallBack result && Node.ActiveInHierarchy)
+        if (Node.ActiveInHierarchy)
         {
-            Video.Handle(result);
+            Video.Hear(mValue);
         }
     }
 
