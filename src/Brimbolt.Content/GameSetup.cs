@@ -16,7 +16,7 @@ public static class GameSetup
 
     /// <summary>The map files that a map designer keeps under the working directory.</summary>
     internal static IEnumerable<string> DevelopmentMaps =>
-        DevelopmentFiles.PathsUnder(CommonDefine.ResourcesPath_MapJson).Select(path => path[(path.LastIndexOf('/') + 1)..]);
+        DevelopmentFiles.PathsUnder(CommonDefine.ResourcesPath_MapJson).Select(path => Path.GetFileName(path)).Distinct();
 
     private static FileSource DevelopmentFiles { get; } = new("Assets/Resources", ".json");
 

@@ -8,6 +8,7 @@ internal static class GameScene
         new Node("Main Camera").At(0, 0, -10).With(new Camera { ClearColor = Palette.Cyan }),
         Scenery.Places(),
         new Node("Platform").With(new XAndro(), new AnalyticsUtils { app_bundleVersion = GameSetup.Version }),
+        new Node("NotifiyManager").With(new NotifiyManager()),
         Launcher(),
         new Node("PoolManager")
             .With(new PoolSkin(), new PoolEffect(), new PoolTraining(), new PoolMap(), new PoolUI(), new PoolManager()),

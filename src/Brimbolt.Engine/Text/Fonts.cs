@@ -53,7 +53,13 @@ public static class Fonts
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     private static Typeface? Find(Rune character, string language) =>
-        Embedded.Value.Has(character.Value) ? Embedded.Value : Matches.GetOrAdd((language, character.Value), AskSystem);
+        Embedded.Value.Has(character.Value)
+            ? Embedded.Value
+            : Matches.GetOrAdd((HintFor(character, language), character.Value), AskSystem);
+
+    /// <summary>Under a language that has no Chinese characters, the system would draw them in their Japanese forms.</summary>
+    private static string HintFor(Rune character, string language) =>
+        character.Value is >= 0x4e00 and <= 0x9fff && language is not ("zh-TW" or "ja" or "ko") ? "zh-CN" : language;
 
     private static Typeface? AskSystem((string Language, int Character) wanted) =>
         SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [wanted.Language], wanted.Character) is { } found

@@ -3,7 +3,8 @@ namespace Brimbolt.Game;
 /// <summary>Serves the endless run's waves, and keeps a few plain values: the sound switch, gift roles and timed gifts.</summary>
 public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
 {
-    private const string AudioKey = "IsAudioOpen";
+    public const string AudioKey = "IsAudioOpen";
+
     private const string GameOverKey = "GameOverTimes";
     private const string LastLoginKey = "LastLoginTime";
     private const string TimePackageKey = "IsOpenTimePackage";

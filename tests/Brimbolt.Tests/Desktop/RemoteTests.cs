@@ -7,7 +7,10 @@ public sealed class RemoteTests
     [Fact]
     public void WithNoHostTheClockAndTheShippedFilesAreThereFromTheStart()
     {
-        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
+        // Summer time holds in March, and did not on the first day of 1970.
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new(2000, 1, 1), new(2100, 12, 31), TimeSpan.FromHours(1), FirstOf(month: 2), FirstOf(month: 10));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East", "East summer", [summer]);
         using var game = HeadlessGame.Start(options: new() { Clock = new() { Zone = zone } });
 
         Assert.Equal(game.Clock.Now.UtcDateTime.AddHours(8), LocalTime.now, TimeSpan.FromSeconds(16));
@@ -50,6 +53,9 @@ public sealed class RemoteTests
         Assert.Equal(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/remote/IapHierarchy.json")), WWW_IAP.GetFile());
     }
+
+    private static TimeZoneInfo.TransitionTime FirstOf(int month) =>
+        TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, month, day: 1);
 
     private static string BodyOf(string path) => path switch
     {

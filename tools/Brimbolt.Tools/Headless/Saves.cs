@@ -70,7 +70,8 @@ public sealed class Saves : IStore
     public Saves WithBoxSlots(params string[] slots) =>
         Encrypted("BoxColumnInfo", string.Join(')', slots)).Encrypted("Main_Game_BoxColumn", 1);
 
-    public Saves WithLanguage(LanguageType language) => Plain("CurrentLanguage", (int)language).Plain("IsFirstLogin", 0);
+    public Saves WithLanguage(LanguageType language) =>
+        Plain(LanguageDataModule.LanguageKey, (int)language).Plain("IsFirstLogin", 0);
 
     public Saves Plain(string key, object value)
     {

@@ -65,6 +65,16 @@ public sealed class Sprite : Texture
         return sprite;
     }
 
+    /// <summary>A sprite that shows an encoded image, such as a PNG; null for bytes that are none.</summary>
+    public static Sprite? FromImageFile(string name, byte[] file) =>
+        SKBitmap.DecodeBounds(file) is { Width: > 0 and var width, Height: > 0 and var height }
+            ? new(name, $"""
+                <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {width} {height}">
+                  <image width="{width}" height="{height}" xlink:href="data:image/png;base64,{Convert.ToBase64String(file)}"/>
+                </svg>
+                """)
+            : null;
+
     /// <summary>The picture at so many device pixels to each of its own.</summary>
     internal Raster RasterAt(Vector2 scale)
     {

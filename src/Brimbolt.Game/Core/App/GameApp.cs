@@ -32,50 +32,45 @@ public sealed class GameApp : QStateMachineController
 
     private static void RegisterAllViewModules()
     {
-        IQViewInterface[] screens =
-        [
-            new RespawnViewModule(),
-            new ReportViewModule(),
-            new PlayViewModule(),
-            new GameStartViewModule(),
-            new ExitViewModule(),
-            new RoleLockViewModule(),
-            new SettingViewModule(),
-            new ShareViewModule(),
-            new ChestViewModule(),
-            new OpenBoxViewModule(),
-            new RoleViewModule(),
-            new TipsUIViewModule(),
-            new PromptViewModule(),
-            new ThemeUIViewModule(),
-            new TurntableViewModule(),
-            new ShopViewModule(),
-            new LadderViewModule(),
-            new RankingViewModule(),
-            new BoxWindowUIViewModule(),
-            new TurntableTipsViewModule(),
-            new WarningViewModule(),
-            new LadderInstantViewModule(),
-            new RoleGiftViewModule(),
-            new SurprisViewModule(),
-            new LevelViewModule(),
-            new CustomspassViewModule(),
-            new Customspass_2ViewModule(),
-            new TutorialViewModule(),
-            new LevelBoxViewModule(),
-            new ColliderViewModule(),
-            new CustomspassVideoViewModule(),
-            new UIRoleUnlockViewModule(),
-            new UIRoleUnlockViewStarModule(),
-            new UIRoleUnlockViewVideoModule(),
-            new UIEvaluationViewModule(),
-        ];
-        foreach (var screen in screens)
-        {
-            var layer = screen is WarningViewModule ? QViewSystemLayout.VL_FORWARD : QViewSystemLayout.VL_NORMAL;
-            Views.Manager.RegisterViewModule(screen, layer);
-        }
+        RegisterView(new RespawnViewModule());
+        RegisterView(new ReportViewModule());
+        RegisterView(new PlayViewModule());
+        RegisterView(new GameStartViewModule());
+        RegisterView(new ExitViewModule());
+        RegisterView(new RoleLockViewModule());
+        RegisterView(new SettingViewModule());
+        RegisterView(new ShareViewModule());
+        RegisterView(new ChestViewModule());
+        RegisterView(new OpenBoxViewModule());
+        RegisterView(new RoleViewModule());
+        RegisterView(new TipsUIViewModule());
+        RegisterView(new PromptViewModule());
+        RegisterView(new ThemeUIViewModule());
+        RegisterView(new TurntableViewModule());
+        RegisterView(new ShopViewModule());
+        RegisterView(new LadderViewModule());
+        RegisterView(new RankingViewModule());
+        RegisterView(new BoxWindowUIViewModule());
+        RegisterView(new TurntableTipsViewModule());
+        RegisterView(new WarningViewModule(), QViewSystemLayout.VL_FORWARD);
+        RegisterView(new LadderInstantViewModule());
+        RegisterView(new RoleGiftViewModule());
+        RegisterView(new SurprisViewModule());
+        RegisterView(new LevelViewModule());
+        RegisterView(new CustomspassViewModule());
+        RegisterView(new Customspass_2ViewModule());
+        RegisterView(new TutorialViewModule());
+        RegisterView(new LevelBoxViewModule());
+        RegisterView(new ColliderViewModule());
+        RegisterView(new CustomspassVideoViewModule());
+        RegisterView(new UIRoleUnlockViewModule());
+        RegisterView(new UIRoleUnlockViewStarModule());
+        RegisterView(new UIRoleUnlockViewVideoModule());
+        RegisterView(new UIEvaluationViewModule());
     }
+
+    private static void RegisterView(IQViewInterface screen, QViewSystemLayout layer = QViewSystemLayout.VL_NORMAL) =>
+        Views.Manager.RegisterViewModule(screen, layer);
 
     private void RegisterAllState() => StateMachineRegister(new GameState());
 }

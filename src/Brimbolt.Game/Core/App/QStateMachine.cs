@@ -1,5 +1,6 @@
 namespace Brimbolt.Game;
 
+/// <summary>The registry names of the states. Only the game state exists.</summary>
 public static class StateNames
 {
     public const string LOGIN = "LoginState";

@@ -56,7 +56,7 @@ public enum QEventType
     CC_Refresh_BestScore = 31,
     /// <summary>Payload: integer (diamond balance).</summary>
     CC_Refresh_DiamondCount = 32,
-    /// <summary>Payload: an object array (a position and a number).</summary>
+    /// <summary>Payload: <c>RocketSlide</c>.</summary>
     CC_Refresh_Rocket_Slide = 33,
     CC_Refresh_Rotate_Cannon = 34,
 }

@@ -27,6 +27,7 @@ public abstract class LanguageText : Component, QEventExecute, ILanguage
     }
 }
 
+/// <summary>Keeps a label in the current language.</summary>
 public sealed class LanguageLabel : LanguageText
 {
     /// <summary>The label on the same node, unless the template names another.</summary>
@@ -35,6 +36,7 @@ public sealed class LanguageLabel : LanguageText
     protected override void Show(string text) => (lbl ??= Node.Get<Label>())?.Text = text;
 }
 
+/// <summary>Keeps the value of a text field in the current language.</summary>
 public sealed class LanguageInput : LanguageText
 {
     /// <summary>The field on the same node, unless the template names another.</summary>

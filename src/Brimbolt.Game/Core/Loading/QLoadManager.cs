@@ -1,5 +1,6 @@
 namespace Brimbolt.Game;
 
+/// <summary>Hears of a finished load; the object is null when there is none of the type asked for.</summary>
 public delegate void ResLoadFinish(string path, object? obj);
 
 /// <summary>Loads resources through a cache by path. A path that is cached as one type gives null as any other.</summary>
@@ -22,10 +23,14 @@ public static class QLoadManager
         }
     }
 
+    /// <summary>The picture in a PNG or JPEG file; null when there is no such file, or it holds no picture.</summary>
+    public static Texture? LoadTextureByBytes(string path) =>
+        Load<TextAsset>(path) is { } file ? Sprite.FromImageFile(path, file.Bytes) : null;
+
     public static void Unload(string[] paths) => Array.ForEach(paths, path => m_resourcesDatas.Value.Remove(path));
 
-    /// <summary>Drops every pending load, whose callbacks never run.</summary>
-    public static void UnLoadAsync() => QCoroutineController.RemoveCoroutine(QCoroutineType.ResourcesLoad);
+    /// <summary>Drops every pending load, whatever the key; their callbacks never run.</summary>
+    public static void UnLoadAsync(int key = 0) => QCoroutineController.RemoveCoroutine(QCoroutineType.ResourcesLoad);
 
     public static void UnloadUnusedAssets() => Resources.Release();
 

@@ -32,4 +32,11 @@ public static class Advertising
     public static void ShowInterstitialAd(string pid, Action<VideoCallBack>? callback) => ShowRewardedAd(pid, callback);
 
     public static void ShowBannerAd(string pid) => ShowRewardedAd(pid, null);
+
+    // The host loads and removes its adverts by itself.
+    public static void DestroyBanner() { }
+
+    public static void HideBanner() { }
+
+    public static void LoadInterstitialAd() { }
 }

@@ -30,6 +30,9 @@ public sealed class AnalyticsUtils : SceneService<AnalyticsUtils>
         }
     }
 
+    /// <summary>The host takes no attributes, so an event that has some is not sent.</summary>
+    public void SendMessageByID(string eventId, IReadOnlyDictionary<string, string> attributes, int value = 0) { }
+
     public void SendFirstMessageByID(string eventId, string? value = null)
     {
         var key = $"AnalyticsFirst_{eventId}{value}{app_bundleVersion}";

@@ -16,7 +16,8 @@ public sealed class PoolSkin : GameObjectPool
 /// <summary>Training models, of which the game has none.</summary>
 public sealed class PoolTraining : GameObjectPool
 {
-    public Node? DoSpawn(string spawnName) => Spwan(spawnName, root, Vector3.Zero, 0, CommonDefine.ResourcesPath_UITraining);
+    public Node? DoSpawn(string spawnName, int mID = 0) =>
+        Spwan(spawnName, root, Vector3.Zero, 0, CommonDefine.ResourcesPath_UITraining);
 
     public void DoDeSpawn(Node? instance) => Despwan(instance, useActive: false);
 }

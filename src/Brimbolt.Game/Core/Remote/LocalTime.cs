@@ -8,6 +8,7 @@ public sealed partial class LocalTime : Component
 {
     private static readonly Slot<DateTime> Now = new();
     private static readonly Slot<bool> Known = new();
+    private static readonly Slot<DateTime> DayZero = new();
 
     private float pTime;
 
@@ -16,6 +17,24 @@ public sealed partial class LocalTime : Component
 
     /// <summary>Whether <see cref="now"/> has ever been set.</summary>
     public static bool HaveLocal { get => Known.Value; set => Known.Value = value; }
+
+    /// <summary>The time from which <see cref="GetToday"/> counts.</summary>
+    public static DateTime _time { get => DayZero.Value; set => DayZero.Value = value; }
+
+    /// <summary>The whole days from <see cref="_time"/> to <see cref="now"/>.</summary>
+    public static int GetToday() => (now - _time).Days;
+
+    /// <summary>The local time in an answer of the time service; null if it holds none.</summary>
+    public static DateTime? TimeIn(string answer)
+    {
+        if (Timestamp.Match(answer) is not { Success: true } match)
+        {
+            return null;
+        }
+
+        var seconds = long.Parse(match.Groups["timestamp"].ValueSpan, CultureInfo.InvariantCulture);
+        return TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone);
+    }
 
     public void DoTime(DateTime mNow)
     {
@@ -57,11 +76,10 @@ public sealed partial class LocalTime : Component
         {
             Log.Warning(error);
         }
-        else if (Timestamp.Match(request.Text) is { Success: true } match)
+        else if (TimeIn(request.Text) is { } time)
         {
             HaveLocal = true;
-            var seconds = long.Parse(match.Groups["timestamp"].ValueSpan, CultureInfo.InvariantCulture);
-            DoTime(TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(seconds), Clock.Zone));
+            DoTime(time);
         }
     }
 }

@@ -100,8 +100,11 @@ public sealed class WWW_IAP : Component
 
     private void Receive(string data)
     {
+        var cacheIsInForce = isResloved;
         ResloveData(data);
-        if (TryParse(data, []))
+
+        // A download that doesn't parse must not replace the copy for the next launch.
+        if (cacheIsInForce ? TryParse(data, []) : isResloved)
         {
             SaveFile(data);
         }

@@ -2,12 +2,6 @@ using System.Text.Json;
 
 namespace Brimbolt.Game;
 
-/// <summary>Starts the readers of the remote configuration.</summary>
-public sealed class WWW_Add : Component
-{
-    protected override void OnStart() => Node.With(new WWW_JsonData(), new WWW_IAP());
-}
-
 /// <summary>Overwrites tuning values from the remote file, in order; those after a fault keep their defaults.</summary>
 public sealed class WWW_JsonData : Component
 {

@@ -10,12 +10,11 @@ public abstract class LoadingDisplay : Component
     public Node english = null!;
     public Label lblProgress = null!;
 
-    protected void ShowLogo()
+    /// <summary>Before a first launch stores its language, so that the logo doesn't change halfway.</summary>
+    protected override void OnCreate()
     {
-        // The data modules don't exist yet, so the stored language is read directly.
-        const string LanguageKey = "CurrentLanguage";
-        var chinese = Prefs.HasKey(LanguageKey)
-            ? Prefs.GetInt(LanguageKey) == (int)LanguageType.CHINESE
+        var chinese = Prefs.HasKey(LanguageDataModule.LanguageKey)
+            ? Prefs.GetInt(LanguageDataModule.LanguageKey) == (int)LanguageType.CHINESE
             : Application.SystemLanguage.TwoLetterISOLanguageName == "zh";
         china.SetActive(chinese);
         english.SetActive(!chinese);
@@ -34,7 +33,6 @@ public sealed class LoadScene : LoadingDisplay
 
     protected override void OnStart()
     {
-        ShowLogo();
         Scene.Find(MapRoot)?.KeepAcrossScenes();
         Scene.Find(EffectRoot)?.KeepAcrossScenes();
         StartRoutine(LoadNext());

@@ -11,7 +11,6 @@ public sealed class Loading : LoadingDisplay
 
     protected override void OnStart()
     {
-        ShowLogo();
         listPath = [.. StartupResources.All, .. StartupResources.Of<TextAsset>(CommonDefine.ResourcesPath_MapJson, mapFiles)];
         LoadNext();
     }

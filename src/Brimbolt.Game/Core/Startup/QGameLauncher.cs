@@ -54,7 +54,7 @@ public sealed class QGameLauncher : SceneService<QGameLauncher>
     /// <summary>Does nothing while the player has switched the sound off.</summary>
     public static void SetAudioListenerVolume(int vol)
     {
-        if (Prefs.GetInt("IsAudioOpen", 1) == 1)
+        if (Prefs.GetInt(ReadExcelDataModule.AudioKey, 1) == 1)
         {
             Audio.Volume = vol;
         }

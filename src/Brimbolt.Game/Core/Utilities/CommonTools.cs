@@ -1,5 +1,6 @@
 namespace Brimbolt.Game;
 
+/// <summary>The step time of the flight.</summary>
 public static class CommonTools
 {
     private const float LongestStep = 0.05f;
@@ -8,6 +9,7 @@ public static class CommonTools
     public static float GetDeltaTime_Adjust() => Math.Min(Time.Delta, LongestStep);
 }
 
+/// <summary>The device's clock as a number.</summary>
 public static class SysUtil
 {
     public static long currentTimeMillis() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;

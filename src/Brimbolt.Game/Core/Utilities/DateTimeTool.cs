@@ -8,6 +8,12 @@ public static class DateTimeTool
     /// <summary>The device's time, unlike <see cref="LocalTime.now"/>.</summary>
     public static DateTime NowTime => Clock.Now;
 
+    /// <summary>
+    /// The time service's time, or else the device's. It waits for the answer, so a step must use <see cref="LocalTime.now"/>.
+    /// </summary>
+    public static DateTime GetBeijingTime() =>
+        LocalTime.TimeIn(Runtime.Current.Options.Network?.GetAsync(RemoteFiles.TimeService).Result ?? "") ?? NowTime;
+
     public static string DateTimeToString(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     public static DateTime StringToDateTime(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);

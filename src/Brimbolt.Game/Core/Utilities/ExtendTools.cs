@@ -34,6 +34,13 @@ public static partial class ExtendTools
         return Color.Hex((int)(value >> 8), (value & 0xff) / 255f);
     }
 
+    /// <summary>The text RRGGBBAA of a colour.</summary>
+    public static string ColorToHex(Color color) => Convert.ToHexString(
+        Array.ConvertAll([color.R, color.G, color.B, color.A], channel => (byte)MathF.Round(Maths.Clamp01(channel) * 255)));
+
+    /// <summary>Slides a material's pattern, in repeats.</summary>
+    public static void MoveUV(Material material, Vector2 shift) => material.TextureOffset += shift;
+
     public static void Reset(Node trans) =>
         (trans.LocalPosition, trans.LocalEulerAngles, trans.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
 }

@@ -3,7 +3,10 @@ namespace Brimbolt.Game;
 /// <summary>The display language, and whether the first launch has chosen one yet.</summary>
 public sealed class LanguageDataModule : IQDataInterface, QEventExecute
 {
-    private static readonly Stored Language = Stored.Plain("CurrentLanguage");
+    /// <summary>The logo is chosen by it before this module exists.</summary>
+    public const string LanguageKey = "CurrentLanguage";
+
+    private static readonly Stored Language = Stored.Plain(LanguageKey);
     private static readonly Stored FirstLogin = Stored.Plain("IsFirstLogin", 1);
 
     public LanguageDataModule() => ChooseGlyphForms();

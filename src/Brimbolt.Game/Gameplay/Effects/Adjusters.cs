@@ -50,5 +50,5 @@ public sealed class MoveUV : Component
     public float speedY;
 
     protected override void OnUpdate() =>
-        Node.Require<Renderer>().Material.TextureOffset += new Vector2(speedX, speedY) * Time.Delta;
+        ExtendTools.MoveUV(Node.Require<Renderer>().Material, new Vector2(speedX, speedY) * Time.Delta);
 }

@@ -126,6 +126,8 @@ public sealed class WorldDrawingTests
         Put(new Image("halves", 300, 300) { Fit = SpriteFit.Tile }, clipped);
         var picture = Put(new Camera { Target = new(64, 64) }).Target;
         Put(new TextureView { MainTexture = picture, Size = new(100), Alpha = 0.5f }, clipped);
+        var labels = Enumerable.Range(0, 30)
+            .Select(i => Put(new Label($"Level [ffcc00]{i}", 40) { OutlineWidth = 4 }, studio.Root, y: 40 * i - 600)).ToList();
         using var surface = SKSurface.Create(new SKImageInfo(45, 80));
         var (canvas, renderer) = (surface.Canvas, studio.Stage.Runtime.Get<SceneRenderer>());
 
@@ -140,6 +142,8 @@ public sealed class WorldDrawingTests
             for (var i = 0; i < frames; i++)
             {
                 spinner.Angle += 3;
+                labels[i].Alpha = 0.5f;
+                labels[i].Node.Angle += 3;
                 spinner.Position += new Vector3(0.01f, 0, 0);
                 studio.Stage.Step();
                 renderer.Draw(canvas, SKRect.Create(45, 80), blend: 0.5f);

@@ -43,9 +43,4 @@ public sealed class BusTests : IDisposable
 
         void Second(object? data) => heard += "2";
     }
-
-    private sealed class Listener(Action<Listener> heard) : QEventExecute
-    {
-        public void OperateEvent(QEventData eventObject) => heard(this);
-    }
 }

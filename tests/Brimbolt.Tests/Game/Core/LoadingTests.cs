@@ -27,16 +27,41 @@ public sealed class LoadingTests
     }
 
     [Theory]
+    [InlineData("zh-CN", null, "china", LanguageType.CHINESE)]
+    [InlineData("zh-TW", null, "china", LanguageType.TRADITIONALCHINESE)]
+    [InlineData("tr", null, "english", LanguageType.ENGLISH)]
+    [InlineData("zh-CN", LanguageType.TRADITIONALCHINESE, "english", LanguageType.TRADITIONALCHINESE)]
+    [InlineData("de", LanguageType.CHINESE, "china", LanguageType.CHINESE)]
+    public void The_system_language_counts_until_one_is_stored(
+        string system, LanguageType? stored, string logo, LanguageType chosen)
+    {
+        var save = stored is { } language ? Saves.Empty.WithLanguage(language) : Saves.Empty;
+        using var game = HeadlessGame.Launch(save, new() { SystemLanguage = new(system) });
+        string[] logos = ["china", "english"];
+
+        game.Step();
+        Assert.Equal([logo], logos.Where(game.Shows));
+        game.WaitFor(() => game.Shows("Loading"));
+        Assert.Equal([logo], logos.Where(game.Shows));
+        Assert.Equal(chosen, Data.Language.CurrentLanguage);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Only_debug_keys_open_a_box(bool debugKeys)
+    public void Only_debug_keys_give_a_jump_and_open_a_box(bool debugKeys)
     {
         var options = new HeadlessOptions();
-        using var game = HeadlessGame.Start(options: options with { Settings = options.Settings with { DebugKeys = debugKeys } });
+        using var game = HeadlessGame.Start(
+            Saves.ClearedUpTo(1), options with { Settings = options.Settings with { DebugKeys = debugKeys } });
         Data.Box.showBoxID = 1;
+        var heard = 0;
+        Events.On(QEventType.CC_REFRESH_PLAYERTYPE, new Listener(_ => heard++));
 
+        game.Press(Key.C);
         game.Press(Key.B);
 
+        Assert.Equal(debugKeys, heard > 0);
         Assert.Equal(debugKeys, Views.IsOpen(ViewNames.OPENBOX_VIEW));
     }
 
@@ -70,6 +95,21 @@ public sealed class LoadingTests
         Assert.Equal(["kept True", "missing False", "kept False"], arrived);
 
         void Note(string path, object? resource) => arrived.Add($"{path} {resource is not null}");
+    }
+
+    [Fact]
+    public void An_image_file_loads_as_a_texture()
+    {
+        using var studio = new Studio();
+        studio.World.ClearColor = Studio.Green;
+        var files = new MemorySource { ["photo"] = new TextAsset(Screenshot.Png(90)), ["words"] = new TextAsset("no picture") };
+        studio.Stage.Runtime.Resources.Override(files);
+        studio.World.ClearColor = Studio.Red;
+
+        Studio.Put(new TextureView { MainTexture = QLoadManager.LoadTextureByBytes("photo"), Size = new(200) }, studio.Root);
+
+        Studio.Expect(Studio.Green);
+        Assert.Null(QLoadManager.LoadTextureByBytes("words"));
     }
 
     [Fact]

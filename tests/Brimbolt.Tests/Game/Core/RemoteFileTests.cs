@@ -1,0 +1,90 @@
+namespace Brimbolt.Tests;
+
+/// <summary>What the game makes of the answers; <see cref="RemoteTests"/> has the way that they travel.</summary>
+public sealed class RemoteFileTests
+{
+    private const string ShippedExpiry = "2018-05-10 00:00:00";
+    private const string Cached = """{ "config": [{ "index": 1, "adFrame": 2 }] }""";
+    private const string Fresh = """{ "config": [{ "index": "1", "adFrame": "4" }] }""";
+    private const string BrokenHalfway = """{ "config": [{ "index": 1, "adFrame": 7 }, 5] }""";
+
+    [Theory]
+    [InlineData("""{ "ExpiryTime": "2040-01-02", "Max_RespanwTimes": 3, "ShowAD_1_1": "7" }""", "2040-01-02", 3, 7)]
+    [InlineData("""{ "ExpiryTime": "2040-01-02", "Max_RespanwTimes": 3 }""", "2040-01-02", 3, 0)]
+    [InlineData("""{ "ExpiryTime": "soon", "Max_RespanwTimes": 3, "ShowAD_1_1": 7 }""", ShippedExpiry, 3, 7)]
+    [InlineData("""{ "ExpiryTime": "2040-01-02", "Max_RespanwTimes": "3", "ShowAD_1_1": 7 }""", "2040-01-02", 99, 2)]
+    [InlineData("""{ "Max_RespanwTimes": 3, "ShowAD_1_1": 7 }""", ShippedExpiry, 99, 2)]
+    [InlineData("[]", ShippedExpiry, 99, 2)]
+    public void The_tuning_is_applied_up_to_its_first_fault(string file, string expiry, int continues, int advert)
+    {
+        using var stage = Serving(Task.FromResult(file));
+
+        Node.Spawn("Remote").Add<WWW_JsonData>();
+        stage.Step(3);
+
+        Assert.Equal(
+            (expiry, continues, advert), (GameDefine.ShopGiftExpiry, GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1));
+        Assert.Equal(continues != 99, WWW_JsonData.IsLoadJson);
+    }
+
+    [Theory]
+    [InlineData("", Fresh, 4, Fresh)]
+    [InlineData(Cached, Fresh, 2, Fresh)]
+    [InlineData(Cached, BrokenHalfway, 2, Cached)]
+    [InlineData(BrokenHalfway, Fresh, 7, Fresh)]
+    [InlineData("", "<html>", null, "")]
+    public void Cached_segments_stay_in_force_and_only_a_good_download_is_kept(
+        string cache, string download, int? adFrame, string kept)
+    {
+        using var stage = Serving(Task.FromResult(download));
+        WWW_IAP.SaveFile(cache);
+
+        Node.Spawn("Remote").Add<WWW_IAP>();
+        stage.Step(3);
+
+        Assert.Equal((adFrame, kept), (ShopDataModule.GetCurIapElement()?.adFrame, WWW_IAP.GetFile()));
+    }
+
+    [Theory]
+    [InlineData("a=1&0=2000000000999", "2033-05-18 03:33:20")]
+    [InlineData("0=2000000000", "2030-03-04 12:00:00")]
+    public void The_time_is_the_first_ten_of_more_digits_or_else_the_devices(string answer, string time)
+    {
+        using var stage = Serving(Task.FromResult(answer));
+
+        Assert.Equal(time, DateTimeTool.DateTimeToString(DateTimeTool.GetBeijingTime()));
+    }
+
+    [Fact]
+    public void The_clock_asks_every_fifteen_seconds_of_game_time_and_waits_for_no_answer()
+    {
+        using var stage = Serving(new TaskCompletionSource<string>().Task);
+        var asked = ((Network)stage.Runtime.Options.Network!).Asked;
+        Node.Spawn("Remote").Add<LocalTime>();
+
+        stage.Run(31);
+        Time.Scale = 0;
+        stage.Run(31);
+
+        Assert.Equal(3, asked.Count(address => address == RemoteFiles.TimePath));
+        Assert.False(LocalTime.HaveLocal);
+    }
+
+    private static Stage Serving(Task<string> answer)
+    {
+        var stage = new Stage(new RuntimeOptions { Network = new Network(answer) });
+        stage.Runtime.Provide(SettingsFile.Load());
+        return stage;
+    }
+
+    private sealed class Network(Task<string> answer) : INetwork
+    {
+        public List<string> Asked { get; } = [];
+
+        public Task<string> GetAsync(string url)
+        {
+            Asked.Add(url);
+            return answer;
+        }
+    }
+}
