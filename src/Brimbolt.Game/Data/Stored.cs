@@ -32,6 +32,9 @@ public sealed class Stored
     /// <summary>Reading an encrypted value stores its default, after which it exists.</summary>
     public bool Exists => Prefs.HasKey(key);
 
+    /// <summary>The game clock's date, in the form in which daily resets store it.</summary>
+    public static string Today => $"{LocalTime.now.Year}_{LocalTime.now.Month}_{LocalTime.now.Day}";
+
     public static Stored Plain(string key, int fallback = 0) => new(key, fallback, isEncrypted: false);
 
     public static Stored Encrypted(string key, int fallback = 0) => new(key, fallback, isEncrypted: true);

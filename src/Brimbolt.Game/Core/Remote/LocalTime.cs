@@ -6,14 +6,17 @@ namespace Brimbolt.Game;
 /// <summary>The game's clock for daily resets and offers, which the time service sets every 15 seconds.</summary>
 public sealed partial class LocalTime : Component
 {
-    private static readonly Slot<DateTime> Now = new();
+    private static readonly Slot<(DateTime Time, DateTime HeardAtUtc)> Answer = new();
     private static readonly Slot<bool> Known = new();
     private static readonly Slot<DateTime> DayZero = new();
 
     private float pTime;
 
     /// <summary>Local time. It stands still between two answers.</summary>
-    public static DateTime now { get => Now.Value; set => Now.Value = value; }
+    public static DateTime now { get => Answer.Value.Time; set => Answer.Value = (value, Clock.UtcNow); }
+
+    /// <summary><see cref="now"/>, carried on by the device's clock: after a pause, the last answer may be hours old.</summary>
+    public static DateTime Running => now + (Clock.UtcNow - Answer.Value.HeardAtUtc);
 
     /// <summary>Whether <see cref="now"/> has ever been set.</summary>
     public static bool HaveLocal { get => Known.Value; set => Known.Value = value; }

@@ -9,9 +9,11 @@ public sealed partial class BoxDataModule
 
     public List<Q_Box_Sheet1> GetBoxsElementByBoxID(int boxID) => [.. Q_Box_Sheet1.All.Where(box => box.ID == boxID)];
 
-    public Q_Box_Sheet1? GetBoxElementByBoxID(int boxID, int roleLvl) => GetBoxsElementByBoxID(boxID).Find(box => box.rolelvl == roleLvl);
+    public Q_Box_Sheet1? GetBoxElementByBoxID(int boxID, int roleLvl) =>
+        GetBoxsElementByBoxID(boxID).Find(box => box.rolelvl == roleLvl);
 
-    public Q_RandItemIDs_Sheet1? GetRandItemIDsByID(int ID) => Q_RandItemIDs_Sheet1.Has(ID) ? Q_RandItemIDs_Sheet1.ById(ID) : null;
+    public Q_RandItemIDs_Sheet1? GetRandItemIDsByID(int ID) =>
+        Q_RandItemIDs_Sheet1.Has(ID) ? Q_RandItemIDs_Sheet1.ById(ID) : null;
 
     public Q_Item_Award? GetItemByID(int ID) => Q_Item_Award.ById(ID);
 
@@ -23,9 +25,10 @@ public sealed partial class BoxDataModule
     public List<BoxFixedRewardInfo>? GetBoxFixedRewarInfo(Q_Box_Sheet1 row)
     {
         var (amounts, pools, limits) = (row.fixedNum.Ints('|'), row.fixedRandID.Ints('|'), row.fixedArrLimitUp.Ints('|'));
-        return row.fixedRewardType == ""
+        var types = row.fixedRewardType.Ints('|');
+        return types is []
             ? null
-            : [.. row.fixedRewardType.Ints('|').Select((type, i) => new BoxFixedRewardInfo((AwardType)type, amounts[i], pools[i], limits[i]))];
+            : [.. types.Select((type, i) => new BoxFixedRewardInfo((AwardType)type, amounts[i], pools[i], limits[i]))];
     }
 
     /// <summary>Rolls a box: its stars, its fixed parts, then the rest of its items. A box with no row holds nothing.</summary>
@@ -36,9 +39,11 @@ public sealed partial class BoxDataModule
             return [];
         }
 
-        List<BoxReward> items = [.. (GetBoxFixedRewarInfo(box) ?? []).SelectMany(part => Draw(part.randID, part.num, part.arrLimitUp))];
+        var stars = new BoxReward(StarItem, Rng.Range(box.starMin, box.starMax + 1));
+        var parts = GetBoxFixedRewarInfo(box) ?? [];
+        List<BoxReward> items = [.. parts.SelectMany(part => Draw(part.randID, part.num, part.arrLimitUp))];
         var rest = box.totalNum - items.Sum(item => item.num);
-        return [new(StarItem, Rng.Range(box.starMin, box.starMax + 1)), .. items, .. Draw(box.rewardItemID, rest, box.arrLimitUp)];
+        return [stars, .. items, .. Draw(box.rewardItemID, rest, box.arrLimitUp)];
     }
 
     public void SaveBoxRewarData(IEnumerable<BoxReward> list)
@@ -65,7 +70,8 @@ public sealed partial class BoxDataModule
     }
 
     /// <summary>One of the values, by its weight; 0 when nothing has any.</summary>
-    public int GetRandValue(IReadOnlyList<int> v, IReadOnlyList<int> p) => p.Sum() > 0 ? v[ExtendTools.ListIntRandIndexForWeight(p)] : 0;
+    public int GetRandValue(IReadOnlyList<int> v, IReadOnlyList<int> p) =>
+        p.Sum() > 0 ? v[ExtendTools.ListIntRandIndexForWeight(p)] : 0;
 
     /// <summary>No item comes up twice, so a small pool may not take the whole amount.</summary>
     private List<BoxReward> Draw(int poolId, int amount, int mostStacks)

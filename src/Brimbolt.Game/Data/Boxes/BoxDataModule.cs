@@ -77,7 +77,8 @@ public sealed partial class BoxDataModule : IQDataInterface
         SaveBoxColumnData();
     }
 
-    public bool IsUnlockingBox(int columnIndex) => boxColumnDatas.ElementAtOrDefault(columnIndex) is { } slot && IsUnlocking(slot);
+    public bool IsUnlockingBox(int columnIndex) =>
+        boxColumnDatas.ElementAtOrDefault(columnIndex) is { } slot && IsUnlocking(slot);
 
     public int GetUnlockingBoxColumnIndex() => Array.FindIndex(boxColumnDatas, IsUnlocking);
 

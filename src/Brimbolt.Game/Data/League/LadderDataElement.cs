@@ -15,7 +15,8 @@ public readonly record struct LadderReportData(LadderReportType _reportType, Q_L
 /// <summary>One tier of the league.</summary>
 public sealed class LadderDataElement(int mID)
 {
-    public Q_Ladder_Ladder LadderData { get; } = Q_Ladder_Ladder.ById(mID) ?? throw new ArgumentException($"There is no league tier {mID}.");
+    public Q_Ladder_Ladder LadderData { get; } =
+        Q_Ladder_Ladder.ById(mID) ?? throw new ArgumentException($"There is no league tier {mID}.");
 
     public Q_Ladder_Reward? GetUpReward => Q_Ladder_Reward.ById(LadderData.upReward);
 

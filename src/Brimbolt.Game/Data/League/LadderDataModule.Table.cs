@@ -23,7 +23,11 @@ public sealed partial class LadderDataModule
     /// <summary>Rolls a new league day.</summary>
     public void RefreshRankingList()
     {
-        listPlayer = [.. RandomAINames().Select((name, index) => new LadderPlayer { m_ID = $"{index + 1}", m_Name = name, icon = RandomPortrait() })];
+        listPlayer =
+        [
+            .. RandomAINames()
+                .Select((name, index) => new LadderPlayer { m_ID = $"{index + 1}", m_Name = name, icon = RandomPortrait() }),
+        ];
         foreach (var opponent in listPlayer)
         {
             ModulePrefs.SetString(CommonDefine.Prefs_Ladder_AI_Name_ + opponent.m_ID, opponent.m_Name);

@@ -28,11 +28,13 @@ public sealed class LadderPlayer : RankingPlayer
 
     public void SetIsLoss(bool mValue) => ModulePrefs.SetBool(CommonDefine.Prefs_Ladder_AI_IsLoss + m_ID, mValue);
 
-    public void SetFieldChangeMoment(string value) => ModulePrefs.SetString(CommonDefine.Prefs_Ladder_AI_ChangeMoment + m_ID, value);
+    public void SetFieldChangeMoment(string value) =>
+        ModulePrefs.SetString(CommonDefine.Prefs_Ladder_AI_ChangeMoment + m_ID, value);
 
-    public void SetFieldChangeScore(string value) => ModulePrefs.SetString(CommonDefine.Prefs_Ladder_AI_ChangeScore + m_ID, value);
+    public void SetFieldChangeScore(string value) =>
+        ModulePrefs.SetString(CommonDefine.Prefs_Ladder_AI_ChangeScore + m_ID, value);
 
-    /// <summary>Takes up the stored schedule. One that can't be read, or that an earlier day left behind, counts as none.</summary>
+    /// <summary>Takes up the stored schedule, unless it can't be read or an earlier day left it behind.</summary>
     public void ReadData()
     {
         if (!IsLoss && Stored.ParseInts(FieldChangeMoment, ';') is { } moments
@@ -73,7 +75,7 @@ public sealed class LadderPlayer : RankingPlayer
         SetFieldChangeScore(string.Join(';', ListMomentScore));
     }
 
-    /// <summary>Draws a percentage from the rows beyond the weight used so far, so each draw lies further down the table.</summary>
+    /// <summary>Draws a percentage from the rows beyond the weight used so far: each lies further down the table.</summary>
     public static int GetMomentScoreWeight(ref int current, IReadOnlyList<Q_Ladder_Weight> weights)
     {
         var (used, total) = (current, 0);

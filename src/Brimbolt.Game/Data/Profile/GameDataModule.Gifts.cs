@@ -37,13 +37,11 @@ public sealed partial class GameDataModule
     /// <summary>The minutes that the current package takes to become due.</summary>
     public int PackageTimeInterval => Q_Timegift_Time.ById(CurrentPackageID)?.Time ?? 0;
 
-    private static string DateText => $"{LocalTime.now.Year}_{LocalTime.now.Month}_{LocalTime.now.Day}";
-
     private bool KnowsTheDay => LocalTime.HaveLocal && today != UnknownDay;
 
-    public static bool IsNewDay_T(NewDay kind) => ModulePrefs.GetString($"{kind}") != DateText;
+    public static bool IsNewDay_T(NewDay kind) => ModulePrefs.GetString($"{kind}") != Stored.Today;
 
-    public static void SetNewData_T(NewDay kind) => ModulePrefs.SetString($"{kind}", DateText);
+    public static void SetNewData_T(NewDay kind) => ModulePrefs.SetString($"{kind}", Stored.Today);
 
     public bool CanShareReward() => KnowsTheDay && ShareDay != today;
 

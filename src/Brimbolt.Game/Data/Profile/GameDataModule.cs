@@ -87,9 +87,9 @@ public sealed partial class GameDataModule : IQDataInterface, QEventExecute
         OldStarCount = StarCount;
         Stars.Value = count;
         Events.Send(EventNameList.OnRefreshStar, count);
-        foreach (var milestone in StarMilestones.Where(milestone => count >= milestone.Stars))
+        for (var i = 0; i < StarMilestones.Count && count >= StarMilestones[i].Stars; i++)
         {
-            Analytics.SendFirst(milestone.Event);
+            Analytics.SendFirst(StarMilestones[i].Event);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class ShopDataModule
     public static DateTime ExpiryTime => TimeZoneInfo.ConvertTimeFromUtc(
         DateTime.SpecifyKind(DateTimeTool.StringToDateTime(GameDefine.ShopGiftExpiry), DateTimeKind.Utc), Clock.Zone);
 
-    public static DateTime GetDateNow() => LocalTime.HaveLocal ? LocalTime.now : Clock.Now;
+    public static DateTime GetDateNow() => LocalTime.HaveLocal ? LocalTime.Running : Clock.Now;
 
     public static void ClickStore() => Visited.IsOn = true;
 

@@ -3,8 +3,8 @@ namespace Brimbolt.Game;
 // When the wheel is offered: a wait before the result screen may offer it again, and the countdown of its home badge.
 public sealed partial class TurntableDataModule
 {
-    private const string ChanceKey = "turntable_p";
-    private const string OfferedKey = "SaveAlreadyShowTurnTable";
+    private static readonly Stored OfferChance = Stored.Encrypted("turntable_p");
+    private static readonly Stored Offered = Stored.Encrypted("SaveAlreadyShowTurnTable");
 
     private readonly StoredCountdown offerWait = new("turntable_show_left_time", "turntable_old_time");
     private readonly StoredCountdown homeBadge = new("turntable_show_left_time_main_enter", "turntable_old_time_main_enter");
@@ -29,15 +29,15 @@ public sealed partial class TurntableDataModule
         }
     }
 
-    public int GetLeftShowTurntable() => offerWait.Stored;
+    public int GetLeftShowTurntable() => offerWait.Saved;
 
-    public void SetLeftShowTurntable(int left) => offerWait.Stored = left;
+    public void SetLeftShowTurntable(int left) => offerWait.Saved = left;
 
-    public int GetMainEnterLeftShowTurntable() => homeBadge.Stored;
+    public int GetMainEnterLeftShowTurntable() => homeBadge.Saved;
 
     public void SetMainEnterLeftShowTurntable(int left)
     {
-        homeBadge.Stored = left;
+        homeBadge.Saved = left;
         Events.Send(EventNameList.Turntable_Miss_Left_Time, left);
     }
 
@@ -62,32 +62,31 @@ public sealed partial class TurntableDataModule
         }
     }
 
-    public bool IsCanShowTurntable() => GameDataModule.GetGameTimes() >= GameDefine.ReportShowTurntableTimes && GetLeftShowTurntable() <= 0;
+    public bool IsCanShowTurntable() =>
+        GameDataModule.GetGameTimes() >= GameDefine.ReportShowTurntableTimes && GetLeftShowTurntable() <= 0;
 
     /// <summary>The chance, in percent, that the next result offers the wheel.</summary>
-    public int GetShowTurntableP() => ModulePrefs.GetInt(ChanceKey);
+    public int GetShowTurntableP() => OfferChance.Value;
 
-    public void AddShowTurntableP() => ModulePrefs.SetInt(ChanceKey, GetShowTurntableP() + GameDefine.TurntableShowOutP);
+    public void AddShowTurntableP() => OfferChance.Value += GameDefine.TurntableShowOutP;
 
-    public void ClearTurntableP() => ModulePrefs.SetInt(ChanceKey, 0);
+    public void ClearTurntableP() => OfferChance.Value = 0;
 
-    public void SaveAlreadyShowTurnTable() => ModulePrefs.SetInt(OfferedKey, 1);
+    public void SaveAlreadyShowTurnTable() => Offered.IsOn = true;
 
-    public bool IsAlreadyShowTurnTable() => ModulePrefs.GetInt(OfferedKey) == 1;
+    public bool IsAlreadyShowTurnTable() => Offered.IsOn;
 
-    /// <summary>Seconds that count down in memory, with their stored copy and the game-clock time at which they were set.</summary>
+    /// <summary>Seconds that count down in memory, with their stored copy and the time at which they were set.</summary>
     private sealed class StoredCountdown(string leftKey, string stampKey)
     {
         private bool isRestored;
 
         public int Left { get; set; }
 
-        public int Stored { get => ModulePrefs.GetInt(leftKey); set => ModulePrefs.SetInt(leftKey, value); }
+        public int Saved { get => ModulePrefs.GetInt(leftKey); set => ModulePrefs.SetInt(leftKey, value); }
 
         public DateTime Stamped =>
-            LocalTime.HaveLocal && ModulePrefs.HasKey(stampKey) && Game.Stored.ParseTicks(ModulePrefs.GetString(stampKey)) is { } then
-                ? then
-                : LocalTime.now;
+            (LocalTime.HaveLocal ? Stored.ParseTicks(ModulePrefs.GetString(stampKey)) : null) ?? LocalTime.now;
 
         public void Stamp()
         {
@@ -100,13 +99,13 @@ public sealed partial class TurntableDataModule
         /// <summary>Once a launch, as soon as there is something to restore and a clock to do it by.</summary>
         public bool Restore()
         {
-            if (isRestored || !LocalTime.HaveLocal || Stored == 0)
+            if (isRestored || !LocalTime.HaveLocal || Saved == 0)
             {
                 return false;
             }
 
             var away = Math.Max(0, (long)(LocalTime.now - Stamped).TotalSeconds);
-            Stored = Left = (int)Math.Max(0, Stored - away);
+            Saved = Left = (int)Math.Max(0, Saved - away);
             return isRestored = true;
         }
     }

@@ -55,8 +55,6 @@ public sealed partial class TurntableDataModule : IQDataInterface
         set => ModulePrefs.SetInt(CommonDefine.Prefs_TurntableTimes, value);
     }
 
-    private static string Today => $"{LocalTime.now.Year}_{LocalTime.now.Month}_{LocalTime.now.Day}";
-
     public string GetName() => DataNames.TurntableDataModule;
 
     public int GetLeftTotalTimes() => FreeTimes + DiamonTimes + FressTimes_Video + Extract_DiscountTimes;
@@ -66,7 +64,8 @@ public sealed partial class TurntableDataModule : IQDataInterface
         + GameDefine.TurntbaleFreeTimes_Video + GameDefine.TurntbaleExtract_DiscountTimes;
 
     /// <summary>Never while the clock is unknown.</summary>
-    public bool IsNewDay() => LocalTime.HaveLocal && ModulePrefs.GetString(CommonDefine.Prefs_TurntabelDataTime) != Today;
+    public bool IsNewDay() =>
+        LocalTime.HaveLocal && ModulePrefs.GetString(CommonDefine.Prefs_TurntabelDataTime) != Stored.Today;
 
     /// <summary>The daily reset, which waits until the clock is known.</summary>
     public void SetNewData()
@@ -75,7 +74,7 @@ public sealed partial class TurntableDataModule : IQDataInterface
         {
             InitData();
             TurnTimes = 0;
-            ModulePrefs.SetString(CommonDefine.Prefs_TurntabelDataTime, Today);
+            ModulePrefs.SetString(CommonDefine.Prefs_TurntabelDataTime, Stored.Today);
             Events.Send(EventNameList.OnRefreshTurntableDataTime, true);
         }
     }

@@ -32,18 +32,4 @@ public static partial class ViewTools
 
         return cr.Node;
     }
-
-    /// <summary>Puts a role's model from the skin pool on a screen, in place of the one before.</summary>
-    public static Node? StandSkin(Node? before, int roleId, Node target, float scale)
-    {
-        Pools.Skin.DoDeSpawn(before);
-        if (Q_gift_Sheet1.ById(roleId) is not { } row || Pools.Skin.DoSpawn(row.RoleModelName, roleId) is not { } model)
-        {
-            return null;
-        }
-
-        model.SetParent(target);
-        (model.LocalPosition, model.LocalScale) = (default, new(scale));
-        return model;
-    }
 }

@@ -5,8 +5,8 @@ public static partial class ViewTools
 {
     private static readonly Slot<Type?> lastFlyForType = new();
 
-    /// <summary>The number of the newest animation of each image and kind.</summary>
-    private static readonly Slot<Dictionary<(Image, QCoroutineType), int>> NewestChanges = new(() => []);
+    /// <summary>What is animating each image, by kind. An animation that is no longer listed has been overtaken.</summary>
+    private static readonly Slot<Dictionary<(Image, QCoroutineType), Action<float>>> RunningChanges = new(() => []);
 
     /// <summary>A screen names itself before it starts a reward, to know later that the burst is its to play.</summary>
     public static void SetFlyForType(Type screen) => lastFlyForType.Value = screen;
@@ -32,7 +32,7 @@ public static partial class ViewTools
     {
         if (label.Exists())
         {
-            Animate(QCoroutineType.ShowChangeProcee, time, delayTime, progress => label.Text = $"{(int)Maths.Lerp(start, end, progress)}");
+            Animate(QCoroutineType.ShowChangeProcee, time, delayTime, t => label.Text = $"{(int)Maths.Lerp(start, end, t)}");
         }
     }
 
@@ -42,7 +42,7 @@ public static partial class ViewTools
         if (sp.Exists() && (isRestart || sp.Alpha != end))
         {
             var from = isRestart ? start : sp.Alpha;
-            AnimateAlone(sp, QCoroutineType.ChangeAlphaProcess, time, delay, progress => sp.Alpha = Maths.Lerp(from, end, progress));
+            AnimateAlone(sp, QCoroutineType.ChangeAlphaProcess, time, delay, t => sp.Alpha = Maths.Lerp(from, end, t));
         }
     }
 
@@ -52,7 +52,7 @@ public static partial class ViewTools
         if (sp.Exists() && (isRestart || sp.FillAmount != end))
         {
             var from = isRestart ? start : sp.FillAmount;
-            AnimateAlone(sp, QCoroutineType.ChangeFillProcess, time, delay, progress => sp.FillAmount = Maths.Lerp(from, end, progress));
+            AnimateAlone(sp, QCoroutineType.ChangeFillProcess, time, delay, t => sp.FillAmount = Maths.Lerp(from, end, t));
         }
     }
 
@@ -60,7 +60,7 @@ public static partial class ViewTools
     {
         if (wg.Exists() && (isRestart || wg.Size != Vector2.Truncate(end)))
         {
-            Animate(QCoroutineType.ChangeAlphaProcess, time, delay, progress => wg.Size = Vector2.Truncate(Vector2.Lerp(start, end, progress)));
+            Animate(QCoroutineType.ChangeAlphaProcess, time, delay, t => wg.Size = Vector2.Truncate(Vector2.Lerp(start, end, t)));
         }
     }
 
@@ -83,19 +83,33 @@ public static partial class ViewTools
 
     private static void AnimateAlone(Image image, QCoroutineType kind, float time, float delay, Action<float> show)
     {
-        var (newest, key) = (NewestChanges.Value, (image, kind));
-        var turn = newest[key] = newest.GetValueOrDefault(key) + 1;
-        Animate(kind, time, delay, show, isOvertaken: () => newest[key] != turn);
+        var (running, key) = (RunningChanges.Value, (image, kind));
+        running[key] = show;
+        Animate(kind, time, delay, ShowUnlessOvertaken);
+
+        void ShowUnlessOvertaken(float progress)
+        {
+            if (running.GetValueOrDefault(key) != show)
+            {
+                return;
+            }
+
+            show(progress);
+            if (progress >= 1)
+            {
+                running.Remove(key);
+            }
+        }
     }
 
-    private static void Animate(QCoroutineType kind, float time, float delay, Action<float> show, Func<bool>? isOvertaken = null)
+    private static void Animate(QCoroutineType kind, float time, float delay, Action<float> show)
     {
         QCoroutineController.CoroutineInit(kind, Animating());
 
         IEnumerator<Wait> Animating()
         {
             yield return Wait.Seconds(delay);
-            for (float elapsed = 0, progress = 0; progress < 1 && isOvertaken?.Invoke() != true;)
+            for (float elapsed = 0, progress = 0; progress < 1;)
             {
                 elapsed += Time.Delta;
                 progress = time > 0 ? Maths.Clamp01(elapsed / time) : 1;

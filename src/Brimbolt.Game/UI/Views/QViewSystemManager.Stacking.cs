@@ -14,7 +14,8 @@ public sealed partial class QViewSystemManager
 
     public void ResetDepthBaseValue() => viewDepthDic.Clear();
 
-    public QViewSystemLayout GetViewLayer(string viewName) => m_viewLayers.GetValueOrDefault(viewName, QViewSystemLayout.VL_NORMAL);
+    public QViewSystemLayout GetViewLayer(string viewName) =>
+        m_viewLayers.GetValueOrDefault(viewName, QViewSystemLayout.VL_NORMAL);
 
     private static int BaseDepth(QViewSystemLayout layer) => layer switch
     {
@@ -27,7 +28,8 @@ public sealed partial class QViewSystemManager
     private static int SetViewDepth(string viewName, Node root, int depth)
     {
         var highest = 0;
-        foreach (var panel in root.GetAllInChildren<Panel>(includeInactive: true).Where(panel => panel.Node.Get<AdjustDepth>() is null))
+        var panels = root.GetAllInChildren<Panel>(includeInactive: true);
+        foreach (var panel in panels.Where(panel => panel.Node.Get<AdjustDepth>() is null))
         {
             // The map lives inside the start screen, and takes back here what that screen's opening has done to its panels.
             var isMap = viewName == ViewNames.LvlUI;

@@ -12,5 +12,6 @@ public static class Views
     public static bool IsOpen(string viewName) => Manager.IsOpened(viewName);
 
     /// <summary>The registered screen of a class, whether or not it has been built.</summary>
-    public static T Get<T>() where T : class, IQViewInterface => Manager.GetAllKeys().Select(Manager.GetByKey).OfType<T>().Single();
+    public static T Get<T>() where T : class, IQViewInterface =>
+        Manager.GetAllKeys().Select(Manager.GetByKey).OfType<T>().Single();
 }

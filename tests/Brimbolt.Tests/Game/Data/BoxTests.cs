@@ -75,6 +75,35 @@ public sealed class BoxTests
         Assert.Null(Data.Chest.CheckScore(int.MaxValue - 1));
     }
 
+    [Fact]
+    public void A_path_box_lists_its_rewards_and_a_lamp_lights_all_below_it()
+    {
+        var boxes = TableFixture.Of<Q_LevelBox_LevelBox>("1,7,40,1|100;13|2");
+        using var game = HeadlessGame.Start(options: new() { Overrides = [boxes] });
+
+        Data.LevelBox.SetPathLight(4, true);
+        game.Restart();
+
+        Assert.Equal([new(1, 100), new(13, 2)], Data.LevelBox.GetRewardList(Data.LevelBox.FindBoxByLevelID(40)!.BoxID));
+        Assert.Null(Data.LevelBox.FindBox(1));
+        Assert.Equal([1, 2, 3, 4], Enumerable.Range(1, 6).Where(Data.LevelBox.IsPathLight));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-5")]
+    [InlineData("99999999999999999999")]
+    public void Times_that_cannot_be_read_take_nothing_off_a_timer(string garbage)
+    {
+        var save = Saves.ClearedUpTo(3).WithBoxSlots("3|1|7200", "0|0|0", "0|0|0", "0|0|0").Plain("key_pause_t", garbage)
+            .Encrypted("turntable_show_left_time", 7200).Encrypted("turntable_old_time", garbage);
+        using var game = HeadlessGame.Start(save);
+        StartTicker();
+        Data.Turntable.InitTurnInteralLeftTime();
+
+        Assert.All([BoxManager.Instance.GetLeftTime(), Data.Turntable.left_next_show_turn], left => Assert.True(left >= 7199));
+    }
+
     private static HeadlessGame WithSlots(string stored)
     {
         var game = HeadlessGame.Launch();

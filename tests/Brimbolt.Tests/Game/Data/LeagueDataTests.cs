@@ -20,7 +20,8 @@ public sealed class LeagueDataTests : IDisposable
         Assert.Equal(rolled, Table());
         Assert.False(League.IsEnable);
 
-        static List<(string, string, int)> Table() => [.. League.listPlayer.Select(each => (each.m_Name, each.icon, each.m_Score)).Order()];
+        static List<(string, string, int)> Table() =>
+            [.. League.listPlayer.Select(each => (each.m_Name, each.icon, each.m_Score)).Order()];
     }
 
     [Fact]
@@ -42,7 +43,9 @@ public sealed class LeagueDataTests : IDisposable
         var tier = new LadderDataElement(2);
         var lastStaying = tier.LadderData.upgradingNum + tier.LadderData.staygradingNum;
 
-        Assert.Equal((tier.GetStayReward, tier.GetDownReward), (tier.GetMyReward(lastStaying), tier.GetMyReward(lastStaying + 1)));
+        Assert.Equal(
+            (tier.GetStayReward, tier.GetDownReward),
+            (tier.GetMyReward(lastStaying), tier.GetMyReward(lastStaying + 1)));
     }
 
     [Fact]
@@ -56,7 +59,8 @@ public sealed class LeagueDataTests : IDisposable
         League.OnRefreshTime(LocalTime.now.AddDays(3));
 
         Assert.Equal((1, (int)LadderReportType.Stay), (League.LadderID, League.ShowRewardType));
-        Assert.Equal(stars + Enumerable.Range(1, 3).Sum(tier => new LadderDataElement(tier).GetDownReward!.gold), Data.Game.StarCount);
+        var paid = Enumerable.Range(1, 3).Sum(tier => new LadderDataElement(tier).GetDownReward!.gold);
+        Assert.Equal(stars + paid, Data.Game.StarCount);
     }
 
     [Fact]
@@ -78,6 +82,19 @@ public sealed class LeagueDataTests : IDisposable
             League.listPlayer.Single(player => player.IsMe).m_Score = int.MaxValue;
             League.OnRefreshTime(LocalTime.now.AddDays(onDay));
         }
+    }
+
+    [Fact]
+    public void An_instant_promotion_pays_at_once_and_waits_to_be_shown()
+    {
+        var reward = League.LadderElement.GetUpReward!;
+
+        League.DoInstantPromotion();
+        game.Restart();
+
+        Assert.Equal((2, reward.gold, reward.diamond), (League.LadderID, Data.Game.StarCount, Data.Game.GetDiamond()));
+        Assert.Equal((reward.ID, 1), (League.ShowRewardID, League.ShowRewardLadderID));
+        Assert.True(League.dicLadderResult[1] is { IsComplate: true, ComplateScore: LadderResultElement.Instant });
     }
 
     [Fact]

@@ -40,6 +40,25 @@ public sealed class TimedGiftTests
         }
     }
 
+    [Fact]
+    public void TheOfferRunsByItselfAndLosesNoTimeInTheBackgroundOrOvernight()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(3).WithTabsUnlocked());
+        game.Run(10);
+        ExpectGone(10);
+
+        game.Pause(TimeSpan.FromHours(1));
+        game.Run(20);
+        ExpectGone(3630);
+
+        game.Pause(TimeSpan.FromHours(1));
+        game.Restart(away: TimeSpan.FromHours(20)).Run(10);
+        ExpectGone(22 * 3600 + 40);
+
+        static void ExpectGone(int seconds) =>
+            Assert.InRange(GameDefine.ShopGiftLimitTime - ShopDataModule.leftTime, seconds - 5, seconds + 5);
+    }
+
     [Theory]
     [InlineData("2030-03-04 11:59:00", false)]
     [InlineData("2030-03-04 12:01:00", true)]

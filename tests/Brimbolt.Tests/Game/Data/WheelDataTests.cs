@@ -41,6 +41,30 @@ public sealed class WheelDataTests
     }
 
     [Fact]
+    public void The_home_badge_counts_down_and_takes_off_the_time_away()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(3));
+        Data.Turntable.SetMainEnterLeftShowTurntable(Data.Turntable.left_turn_main_btn = 3600);
+        Data.Turntable.SaveOldTime_MainEnter();
+        game.Run(5);
+        Assert.InRange(Data.Turntable.GetMainEnterLeftShowTurntable(), 3594, 3596);
+
+        game.Restart(away: TimeSpan.FromSeconds(1000)).Run(1);
+        Assert.InRange(Data.Turntable.left_turn_main_btn, 2580, 2596);
+    }
+
+    [Fact]
+    public void The_first_spin_of_each_launch_has_its_own_weights()
+    {
+        var slots = TableFixture.Of<Q_Turntable_table>("1,,1,5,1,0,0,stars_1,,0", "2,,1,9,0,0,0,stars_2,,1");
+        using var game = HeadlessGame.Start(options: new() { Overrides = [slots] });
+
+        Assert.Equal([2, 1, 1], [Data.Turntable.DoRandom(), Data.Turntable.DoRandom(), Data.Turntable.DoRandom()]);
+        game.Restart();
+        Assert.Equal(2, Data.Turntable.DoRandom());
+    }
+
+    [Fact]
     public void Spins_follow_the_weights()
     {
         using var game = HeadlessGame.Start();

@@ -29,7 +29,8 @@ public sealed class TweenGroupTests : IDisposable
     [Fact]
     public void A_kept_holder_stops_resumes_and_replays_only_what_it_first_found()
     {
-        var root = new Node().With(Slide().On(_selected)).Holding(new Node().With(Slide().On(_selected)).Out(out var doomed)).Enter();
+        var root = new Node().With(Slide().On(_selected))
+            .Holding(new Node().With(Slide().On(_selected)).Out(out var doomed)).Enter();
         var holder = ViewTools.PlayTweenElement_Once(null, root, _selected);
         var late = new Node().With(Slide().On(_selected)).Enter(root);
         doomed.Destroy();
@@ -48,7 +49,8 @@ public sealed class TweenGroupTests : IDisposable
     [Fact]
     public void An_opening_tween_replays_when_shown_and_pauses_with_the_player_in_a_clone_too()
     {
-        var original = new Node().With(new PositionTween((0, 0), (100, 0)) { triggerType = _onOpen, isPlayerPause = true }).Enter();
+        var tween = new PositionTween((0, 0), (100, 0)) { triggerType = _onOpen, isPlayerPause = true };
+        var original = new Node().With(tween).Enter();
         var clone = original.Instantiate();
         original.Destroy();
         stage.Run(2);

@@ -44,6 +44,39 @@ public sealed class ViewStackTests : IDisposable
         Assert.True(c.Depths.Min() > b.Depths.Max());
     }
 
+    [Fact]
+    public void The_level_map_and_a_panel_that_follows_another_are_not_lifted()
+    {
+        var map = new Stacked(ViewNames.LvlUI, 0, 7);
+        Views.Manager.RegisterViewModule(map, QViewSystemLayout.VL_NORMAL);
+        Views.Open("a");
+        Views.Close("a");
+        a.Root.Children[1].Hidden().Add<AdjustDepth>();
+
+        Views.Open(ViewNames.LvlUI);
+        Views.Open("a");
+
+        Assert.Equal([0, 7, 10002, 3], [.. map.Depths, .. a.Depths]);
+        Assert.All(map.Root.GetAllInChildren<Panel>(), panel => Assert.Equal(0, panel.SortingOrder));
+    }
+
+    [Fact]
+    public void A_screen_is_built_once_unless_its_root_is_destroyed_and_opening_it_again_brings_it_forward()
+    {
+        Array.ForEach(["a", "b"], Views.Open);
+        var first = a.Root;
+        Views.Open("a");
+        Assert.Same(first, a.Root);
+        Assert.True(a.Depths.Min() > b.Depths.Max());
+
+        first.Destroy();
+        Views.Manager.CloseAllView();
+        Views.Manager.ToggleView("a");
+
+        Assert.Equal((true, false), (a.IsOpen, b.IsOpen));
+        Assert.Equal([10001, 10004], a.Depths);
+    }
+
     private sealed class Stacked(string name, params int[] depths) : ViewModule(name)
     {
         public List<int> Depths => Root.GetAllInChildren<Panel>(includeInactive: true).ConvertAll(panel => panel.Depth);

@@ -8,9 +8,15 @@ internal sealed class RoleTableCheck : TableCheck
     private const int Stars = 5;
     private const int SkillLevels = 10;
 
+    private const int TrialRole = 8;
+    private const int TrialLevel = 3;
+    private const int AimLine = (int)RoleDataElement.RoleSkillSpecialType.DRAW_LINE;
+
     protected override void Run()
     {
         ExpectNumbered<Q_gift_Sheet1>();
+        Each<Q_gift_Sheet1>(gift => Expect(gift.NeedStar >= OutOfReach, "the showcase would offer a role that it can't sell"));
+        At(Q_Role_Role.data_file, CheckCast);
         Each<Q_Role_Role>(CheckRole);
         Each<Q_Role_Role>(CheckGrowth);
         Each<Q_Role_skill_Normal>(skill => ExpectTexts(skill.skillName, skill.skillDescribe));
@@ -18,6 +24,14 @@ internal sealed class RoleTableCheck : TableCheck
         Each<Q_Role_LevelUP>(star => Expect(
             star.skill_CurrHighest.Ints(';').Length == Slots && star.skill_Highest.Ints(';').Length == Slots,
             $"each list of caps has {Slots} entries"));
+    }
+
+    private void CheckCast()
+    {
+        Expect(Q_Role_Role.ById(1)?.defaultUnlocking == 1, "role 1 must start unlocked");
+        Expect(
+            Q_Role_Role.ById(TrialRole) is { unlock_level: TrialLevel, skillSpecial: AimLine },
+            $"role {TrialRole} is lent for level {TrialLevel}, to show its aim line");
     }
 
     private void CheckRole(Q_Role_Role role)

@@ -27,6 +27,7 @@ internal sealed class RunTableCheck : TableCheck
     private void CheckLevel(Q_Cannon_level level)
     {
         ExpectRows<Q_Cannon_chapter>(level.shopID);
+        Expect(level.shopID != 1 || level.index == level.ID, "the map finds a level by an index equal to its ID");
         Expect(level.preposeID != "", "preposeID is empty");
         ExpectRows<Q_Cannon_level>(level.preposeID.Ints(',').Where(id => id != 0));
         Expect(level.map.Ints(',') is not [], "map is empty");

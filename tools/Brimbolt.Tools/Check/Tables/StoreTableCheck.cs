@@ -30,6 +30,9 @@ internal sealed class StoreTableCheck : TableCheck
         ExpectRows<Q_Theme_sheet>(Enum.GetValues<ThemeType>().Select(theme => (int)theme));
         Each<Q_Theme_sheet>(theme => ExpectTexts(theme.nameIndex));
         ExpectAtLeast<Q_FunOpen_Sheet1>(Features);
+        At(Q_FunOpen_Sheet1.data_file, () => Expect(
+            Q_FunOpen_Sheet1.All.ElementAtOrDefault(Features - 1) is null or { num: >= OutOfReach },
+            "the locked league would be announced at every result"));
         Each<Q_FunOpen_Sheet1>(feature => ExpectTexts(feature.name == 0 ? [] : [feature.name]));
     }
 

@@ -3,6 +3,9 @@ namespace Brimbolt.Tools;
 /// <summary>A check of what the rules take for granted in a group of tables: their shape, references and text ids.</summary>
 public abstract class TableCheck : ContentCheck
 {
+    /// <summary>A price or a count that no player will ever meet.</summary>
+    protected const int OutOfReach = 1_000_000_000;
+
     protected void ExpectRows<T>(params IEnumerable<int> ids) where T : Row<T>, new()
     {
         foreach (var id in ids)

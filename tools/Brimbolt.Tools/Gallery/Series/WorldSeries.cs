@@ -37,6 +37,8 @@ internal static class WorldSeries
         QGameLauncher.instance.uiCamera.Enabled = false;
         studio.Take("opening", 0.2f);
         studio.Take("waiting", 2);
+        Data.Role.SetRoleSelectedID(7);
+        studio.Take("another-role");
     }
 
     /// <summary>The game's camera, with no run to move it and no screen in front of it.</summary>
