@@ -20,7 +20,12 @@ public sealed class RankingDataModule : IQDataInterface
 
     public List<RankingPlayer> listFBPlayer { get; private set; } = [];
 
+    /// <summary>Those whom the score given to <see cref="SetAbovePlayers"/> has overtaken.</summary>
+    public List<RankingPlayer> AbovePlayers { get; private set; } = [];
+
     public string GetName() => DataNames.RankingDataModule;
+
+    public List<RankingPlayer> GetRankingInfo() => listPlayer;
 
     /// <summary>The friends' board as it is; a fresh one would arrive later, as an event.</summary>
     public List<RankingPlayer> GetFBRankingInfo()
@@ -45,6 +50,9 @@ public sealed class RankingDataModule : IQDataInterface
             Events.Send(EventNameList.e_refreshFBRankingList, listPlayer);
         }
     }
+
+    public void SetAbovePlayers(int before, int current) =>
+        AbovePlayers = listPlayer.FindAll(player => before < player.m_Score && player.m_Score < current);
 
     public void RemoveMy() => listPlayer.RemoveAll(player => player.IsMe);
 

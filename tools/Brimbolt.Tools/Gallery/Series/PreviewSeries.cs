@@ -26,7 +26,7 @@ internal static class PreviewSeries
             camera.PlayAnim(clip);
         }
 
-        studio.Take("boxes");
+        studio.Take("boxes", afterSeconds: 1.2f);
     }
 
     [GallerySeries]
@@ -34,8 +34,9 @@ internal static class PreviewSeries
     {
         var game = studio.Start(Saves.ClearedUpTo(3));
         game.Run(1);
-        ViewTools.CreateFlyEffect(new(-0.2f, -0.2f, 0), game.Find("starNum").Position, FlyEffType.Star, FlyEffNumType.Large);
-        ViewTools.CreateFlyEffect(new(0.2f, -0.2f, 0), game.Find("diamonNum").Position, FlyEffType.Diamon, FlyEffNumType.Small);
+        var (stars, diamonds) = (game.Find("starNum").Position, game.Find("DiamondNum").Position);
+        ViewTools.CreateFlyEffect(new(-0.2f, -0.2f, 0), stars, FlyEffType.Star, FlyEffNumType.Large);
+        ViewTools.CreateFlyEffect(new(0.2f, -0.2f, 0), diamonds, FlyEffType.Diamon, FlyEffNumType.Small);
         studio.Take("scattering", afterSeconds: 0.4f);
         studio.Take("flying", afterSeconds: 0.55f);
     }

@@ -37,7 +37,8 @@ public sealed class RewardEffectTests
 
         var effect = Assert.Single(spawned);
         Assert.Equal((point.Position, "JinBi"), (effect.Position, effect.Require<Animator>().State));
-        Assert.Equal(("[10BF53FF]+5", "icon_key"), (effect.GetInChildren<Label>()!.Text, effect.GetInChildren<Image>()!.SpriteName));
+        Assert.Equal("[10BF53FF]+5", effect.GetInChildren<Label>()!.Text);
+        Assert.Equal("icon_key", effect.GetInChildren<Image>()!.SpriteName);
     }
 
     [Fact]
