@@ -38,8 +38,7 @@ internal static class GameScene
 
     /// <summary>A screen that is part of the scene, closed.</summary>
     private static Node Placed(string template, out Node root) =>
-        // TODO drop the empty stand-in once all five templates exist.
-        root = (Resources.Load<Node>(ViewModule.Folder + template)?.Copy() ?? Kit.View(template)).Hidden();
+        root = Resources.Load<Node>(ViewModule.Folder + template)!.Copy().Hidden();
 
     private static Node SwitchLevelCanvas(QGameLauncher launcher) => Kit.View("SwitchLevelCanvas",
             Kit.Page(),
