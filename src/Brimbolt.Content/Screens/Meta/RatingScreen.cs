@@ -14,6 +14,10 @@ internal static class RatingScreen
     private const float Height = 660;
     private const float ButtonY = -226;
 
+    /// <summary>The same prompt under the name by which start-up loads it.</summary>
+    [Template(ViewModule.Folder + "UIGradeUIView")]
+    public static Node Grade() => Build();
+
     [Template(ViewModule.Folder + "UIEvaluationView")]
     public static Node Build()
     {
