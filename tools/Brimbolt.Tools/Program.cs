@@ -6,6 +6,7 @@ public static class Program
 {
     private static IEnumerable<Command> Verbs =>
     [
+        BenchVerb.Command,
         CheckVerb.Command,
         GalleryVerb.Command,
         AutoplayVerb.Command,

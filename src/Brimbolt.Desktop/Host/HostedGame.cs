@@ -85,12 +85,7 @@ public sealed class HostedGame : IDisposable
     private void StepGame()
     {
         Runtime.Step();
-        if (!HasStarted && QModuleManager.GetGameController is not null)
-        {
-            HasStarted = true;
-            Log.Info("Ready to play.");
-        }
-
+        HasStarted = HasStarted || QModuleManager.GetGameController is not null;
         if (HasStarted && Runtime.Options.Store is SqliteStore store)
         {
             Notice.Show(store.TakeNews());

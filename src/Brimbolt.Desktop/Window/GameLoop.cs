@@ -9,6 +9,9 @@ namespace Brimbolt.Desktop;
 /// <summary>Takes events, steps the game and shows it, until the player leaves.</summary>
 internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speaker, SqliteStore store)
 {
+    /// <summary>What the log says once the first playable frame has been shown.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     /// <summary>How long loading may go on between two frames of its progress figure.</summary>
     private static readonly TimeSpan LoadingSlice = TimeSpan.FromMilliseconds(50);
 
@@ -22,6 +25,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
     private int warmHeight;
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
+    private bool isReady;
     private volatile bool closing;
 
     public void Run()
@@ -62,6 +66,12 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         window.TakesText = game.IsTyping;
         PrepareArt();
         window.Show(game, pacer.Blend);
+        if (game.HasStarted && !isReady)
+        {
+            isReady = true;
+            Log.Info(ReadyLine);
+        }
+
         LimitFrameRate(refreshRate);
     }
 

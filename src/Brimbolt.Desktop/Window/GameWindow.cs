@@ -44,11 +44,11 @@ internal sealed unsafe class GameWindow : IDisposable
         graphics = (gl is null ? null : CreateGraphics())
             ?? throw new PlainFailure($"No window with OpenGL 3.3 could be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 8);
-        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
     }
 
     /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
-    public bool WaitsForDisplay { get; }
+    public bool WaitsForDisplay { get; init => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value; }
 
     public bool IsInFront =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
@@ -114,13 +114,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(HostedGame game, float blend)
     {
-        var pixels = Pixels;
-        var canvas = CanvasOf((int)pixels.Window.X, (int)pixels.Window.Y);
+        game.Draw(BeginFrame(), Pixels.Picture, blend);
+        EndFrame();
+    }
+
+    public SKCanvas BeginFrame()
+    {
+        var pixels = Pixels.Window;
+        var canvas = CanvasOf((int)pixels.X, (int)pixels.Y);
         canvas.Clear(Bars);
-        game.Draw(canvas, pixels.Picture, blend);
+        return canvas;
+    }
+
+    public void EndFrame()
+    {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    /// <summary>Waits until all that was asked for has really been drawn, for timing it.</summary>
+    public void Finish() => graphics.Flush(submit: true, synchronous: true);
 
     public void Dispose()
     {

@@ -41,17 +41,18 @@ public static class GalleryVerb
         }
     }
 
+    internal static IEnumerable<MethodInfo> Series => typeof(GalleryVerb).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(GallerySeriesAttribute)))
+        .OrderBy(method => method.Name, StringComparer.Ordinal);
+
     private static string ColumnOf(LanguageType language) =>
         language == LanguageType.Hindi ? "india" : $"{language}".ToLowerInvariant();
 
     private static int Run(string folder, LanguageType language, string only, int width)
     {
         Directory.CreateDirectory(folder);
-        var studios = typeof(GalleryVerb).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(GallerySeriesAttribute)))
-            .Where(method => method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .OrderBy(method => method.Name, StringComparer.Ordinal)
+        var studios = Series.Where(method => method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList().AsParallel().AsOrdered()
             .Select(series => Shoot(series, new Studio(series.Name, folder, language, width)))
             .ToList();

@@ -7,7 +7,7 @@ public sealed class GallerySeriesAttribute : Attribute;
 /// <summary>
 /// Where one series of the gallery is taken: it starts games, saves their pictures and notes what is wrong in them.
 /// </summary>
-public sealed class Studio(string series, string folder, LanguageType language, int width = Screen.Width) : IDisposable
+public class Studio(string series, string folder, LanguageType language, int width = Screen.Width) : IDisposable
 {
     private HeadlessGame? game;
 
@@ -38,9 +38,18 @@ public sealed class Studio(string series, string folder, LanguageType language, 
     }
 
     /// <summary>Lets things settle for a moment, and takes a picture.</summary>
-    public void Take(string name, float afterSeconds = 0.6f)
+    public void Take(string name, float afterSeconds = 0.6f) => Picture(game!, name, afterSeconds);
+
+    public void Dispose()
     {
-        game!.Run(afterSeconds);
+        Problems.AddRange(game?.Log.Warnings.Distinct().Select(warning => $"{series}: {warning}") ?? []);
+        game?.Dispose();
+        game = null;
+    }
+
+    protected virtual void Picture(HeadlessGame game, string name, float afterSeconds)
+    {
+        game.Run(afterSeconds);
         Pictures.Add(Path.Combine(folder, $"{series}-{name}.png"));
         game.SavePicture(Pictures[^1], width);
         using var front = game.Host.LookAtFront();
@@ -56,12 +65,5 @@ public sealed class Studio(string series, string folder, LanguageType language, 
                 Problems.Add($"{series}-{name}: no font draws \"{missing}\" in {label.Node.Path}");
             }
         }
-    }
-
-    public void Dispose()
-    {
-        Problems.AddRange(game?.Log.Warnings.Distinct().Select(warning => $"{series}: {warning}") ?? []);
-        game?.Dispose();
-        game = null;
     }
 }

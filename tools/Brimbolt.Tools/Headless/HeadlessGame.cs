@@ -31,6 +31,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Off for a caller that expects errors, and looks at <see cref="Log"/> itself.</summary>
     public bool ErrorsThrow { get; set; } = true;
 
+    /// <summary>Takes each step, for a caller that times or draws them.</summary>
+    public Action<HostedGame> Stepper { get; set; } = static host => host.Step();
+
     /// <summary>A game that has not taken its first step.</summary>
     public static HeadlessGame Launch(IStore? store = null, HeadlessOptions? options = null) =>
         new(store ?? new MemoryStore(), options ?? new HeadlessOptions());
@@ -61,7 +64,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < steps; i++)
         {
             Clock.Advance(StepLength);
-            Host.Step();
+            Stepper(Host);
             if (ErrorsThrow)
             {
                 Log.ThrowIfErrors();

@@ -86,6 +86,18 @@ public sealed class Saves : IStore
     public string? Decrypted(string key) =>
         Get(key) is { } stored ? SystemSafety.StringDecryptByDES(stored, settings.PrefsDesKey, settings.PrefsDesIV) : null;
 
+    /// <summary>Makes the save file that the real program starts from.</summary>
+    public void WriteTo(string file)
+    {
+        using var disk = new SqliteStore(file, new MemoryLog());
+        foreach (var (key, value) in store.Values)
+        {
+            disk.Set(key, value);
+        }
+
+        disk.Commit();
+    }
+
     public string? Get(string key) => store.Get(key);
 
     public void Set(string key, string value) => store.Set(key, value);

@@ -1,0 +1,103 @@
+namespace Brimbolt.Tools;
+
+/// <summary>Frames, steps and garbage in real runs. The pilot's own time and garbage are left out.</summary>
+internal static class PlayBench
+{
+    private const float LongestLevel = 240;
+    private const float EndlessSeconds = 90;
+
+    /// <summary>Level 1, where every sight is a first sight, and the last and busiest level of each area.</summary>
+    private static readonly int[] Levels = [1, 12, 24, 36, 48];
+
+    public static void Measure(Ledger ledger)
+    {
+        using var meter = new FrameMeter();
+        var levels = Levels.Select(level => PlayLevel(meter, level)).ToList();
+        List<Flight> runs = [.. levels, PlayEndless(meter)];
+
+        var busiest = runs.MaxBy(run => run.Frames.Percentile(50) / run.Frames.Bare)!;
+        ledger.HoldFrames($"median frame, {busiest.Name}", busiest.Frames, 50, 1.25);
+        busiest = runs.MaxBy(run => run.Frames.Percentile(99) / run.Frames.Bare)!;
+        ledger.HoldFrames($"99th percentile, {busiest.Name}", busiest.Frames, 99, 2);
+        levels.ForEach(level => ledger.HoldFrames($"worst frame, {level.Name}", level.Frames, 100, 4));
+
+        var endless = runs[^1].Frames;
+        ledger.HoldRatio("a step without drawing, endless", StepWithoutDrawing(), endless.Bare, 1 / 40.0, "ms");
+        ledger.Hold("garbage of a drawn step, endless", endless[(endless.Count / 3)..].Average(frame => frame.Garbage), 256, "bytes");
+        ledger.Hold("full collections during the runs", runs.Sum(run => run.FullCollections), 0, "");
+        MeasureTouch(ledger);
+    }
+
+    /// <summary>An endless run with the role that sprints from the start.</summary>
+    public static HeadlessGame StartEndless()
+    {
+        var game = HeadlessGame.Start(Saves.ClearedUpTo(13).WithRoleStars(1, 3));
+        game.Tap("Btn_InfiniteStart");
+        return game;
+    }
+
+    private static Flight PlayLevel(FrameMeter meter, int level)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(level - 1));
+        if (level > 1)
+        {
+            Data.Level.StartLevel(1, level);
+        }
+
+        var flight = Fly(meter, game, $"level {level}", LongestLevel);
+        return Data.Level.IsUnLockLevel(level) ? flight : throw new InvalidOperationException($"The pilot lost level {level}.");
+    }
+
+    private static Flight PlayEndless(FrameMeter meter)
+    {
+        using var game = StartEndless();
+        return Fly(meter, game, "endless", EndlessSeconds);
+    }
+
+    /// <summary>From the first frame of play up to the finish, whose forced collection the budgets leave out.</summary>
+    private static Flight Fly(FrameMeter meter, HeadlessGame game, string name, float seconds)
+    {
+        // The program draws as it loads, so a run's first frame is never the window's first.
+        meter.Redraw(game.Host);
+        GC.Collect();
+        var (first, before) = (meter.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
+        var (last, after) = (first, before);
+        game.Stepper = host =>
+        {
+            meter.Draws = !Run.Controller.IsAttemptOver;
+            meter.Step(host);
+            if (!Run.Controller.IsAttemptOver)
+            {
+                (last, after) = (meter.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
+            }
+        };
+        new Pilot(game, new Hand()).Play(seconds);
+        Console.WriteLine($"{name}: {last - first} frames");
+        return new(name, meter.Frames[first..last], after - before);
+    }
+
+    private static double StepWithoutDrawing()
+    {
+        using var game = StartEndless();
+        List<double> steps = [];
+        game.Stepper = host => steps.Add(FrameMeter.TimeOf(host, static host => host.Step()));
+        new Pilot(game, new Hand()).Play(EndlessSeconds);
+        return steps.Average();
+    }
+
+    private static void MeasureTouch(Ledger ledger)
+    {
+        using var game = HeadlessGame.Start(Saves.Empty);
+        game.Run(3);
+        var role = QPlayerController.instance!;
+        var (touched, seat) = (Time.Frame, role.Node.Position);
+
+        game.Runtime.Input.TouchDown(0, Screen.Center);
+        game.WaitFor(() => game.Shows("Effect_paokou_New"), 1);
+        ledger.Hold("touch-down to the shot", Time.Frame - touched, 1, "frames");
+        game.WaitFor(() => Vector3.Distance(role.Node.Position, seat) > 0.1f, 1);
+        ledger.Hold("touch-down to the role's move", Time.Frame - touched, 2, "frames");
+    }
+
+    private sealed record Flight(string Name, List<Frame> Frames, int FullCollections);
+}
