@@ -71,6 +71,9 @@ public abstract partial class ObstacleBase : ElementObject, IEventObject
         tweenElement = this.HoldTweens(tweenElement, paused);
     }
 
+    /// <summary>Makes where it stands now the place that each enable puts it back to.</summary>
+    public void KeepPlace() => m_DefaultPosition = Node.LocalPosition;
+
     public void SetCollidersEnabled(bool enabled) => m_colliders.ForEach(collider => collider.Enabled = enabled);
 
     public void SetRenderersEnabled(bool enabled) => m_renderers.ForEach(renderer => renderer.Enabled = enabled);
@@ -91,7 +94,7 @@ public abstract partial class ObstacleBase : ElementObject, IEventObject
     {
         m_colliders = Node.GetAllInChildren<Collider>();
         m_renderers = Node.GetAllInChildren<Renderer>();
-        m_DefaultPosition = Node.LocalPosition;
+        KeepPlace();
         EventRegistrar.Builder.RegistrarObject(EventNameList.e_PausePlayer, this);
     }
 

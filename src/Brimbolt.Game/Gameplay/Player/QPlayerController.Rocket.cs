@@ -23,6 +23,9 @@ public sealed partial class QPlayerController
     private int lastPoint;
     private QVBoomAbstract? cannon;
 
+    /// <summary>Where a continue set this role down on a rocket, until it sits in a launcher to continue from.</summary>
+    public Vector3? RideStart { get; private set; }
+
     public bool IsRidingRocket => m_playerType is PlayerType.RocketReady or PlayerType.RocketStay or PlayerType.RocketExit;
 
     /// <summary>Steers the rocket towards the half of the screen that the finger is on.</summary>
@@ -52,12 +55,7 @@ public sealed partial class QPlayerController
     private void ContinueOnRocket(Vector3 point)
     {
         Run.Controller.SetRoleRespawnNull();
-        if (CurrentCannonBase is { } launcher)
-        {
-            RememberForContinue(launcher);
-        }
-
-        Node.Position = point;
+        RideStart = Node.Position = point;
         Follow(CameraType.LOOKPLAYER);
         StartRoutine(YieldRocketRespawn());
         main_Rocket.SetActive(true);

@@ -151,6 +151,7 @@ public sealed partial class QPlayerController
 
     private void RememberForContinue(QVBoomAbstract launcher)
     {
+        RideStart = null;
         m_currentCannonID = launcher.m_index;
         m_currentElementName = launcher.Node.GetInParents<MapElement>()?.m_Index ?? 0;
     }

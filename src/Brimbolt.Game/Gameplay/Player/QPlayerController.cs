@@ -64,7 +64,7 @@ public sealed partial class QPlayerController : Component
     public static QPlayerController Building(QVBoomAbstract? cannonBase, int selectRoleId)
     {
         instance.OrNull()?.DestroyLocal();
-        GameHandlerEvent.isRocketStay = false;
+        GameHandlerEvent.isRocketStay = isSwitchTriggerInvincible = false;
         Data.Game.LastPlayRoleId = selectRoleId;
 
         var model = Data.Game.GetGiftDataById(selectRoleId)!.RoleModelName;
@@ -154,9 +154,9 @@ public sealed partial class QPlayerController : Component
         m_collisionListen.m_onTrightEnter = m_onTrightEnter;
         m_startClamp = Barrel?.Position.Y ?? 0;
 
-        if (Run.Controller.GetRoleRespawnPoint() is var point && point != QGameController.NoRespawnPoint)
+        if (Run.Controller.HasRespawnPoint)
         {
-            ContinueOnRocket(point);
+            ContinueOnRocket(Run.Controller.GetRoleRespawnPoint());
             return;
         }
 

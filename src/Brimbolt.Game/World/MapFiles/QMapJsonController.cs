@@ -102,6 +102,7 @@ public sealed partial class QMapJsonController : Component
         }
 
         piece.children.ForEach(element => ChangeParentByIndex(element, piece.children));
+        piece.Node.GetAllInChildren<ObstacleBase>(includeInactive: true).ForEach(obstacle => obstacle.KeepPlace());
     }
 
     private static ElementObject Spawn(MapElement piece, SubstanceData data)

@@ -31,6 +31,8 @@ public sealed partial class QGameController
 
     public static Vector3 NoRespawnPoint => new(0, 0, -1);
 
+    public bool HasRespawnPoint => roleRespawnPoint != NoRespawnPoint;
+
     /// <summary>The continues offered in this run.</summary>
     public int RespawnTimes1 => RespawnTimes;
 

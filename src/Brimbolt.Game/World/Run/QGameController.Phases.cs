@@ -126,11 +126,19 @@ public sealed partial class QGameController
     private void ReseatRole()
     {
         var previous = m_playerController!;
-        var launcher = World.GetCannonAsID(previous.m_currentElementName, previous.m_currentCannonID);
+        if (!HasRespawnPoint && previous.RideStart is { } point)
+        {
+            roleRespawnPoint = point;
+        }
+
+        // A ride only needs a launcher below it: the remembered number belongs to another piece than the crash.
+        var launcher = HasRespawnPoint
+            ? FirstLauncher
+            : World.GetCannonAsID(previous.m_currentElementName, previous.m_currentCannonID);
 
         // A level keeps its heights, and the new role counts from its own launcher.
         saveDistance = BarrelHeight(launcher) - levelOrigin;
-        BuildRole(launcher, LevelRoleId);
+        BuildRole(launcher, LevelRoleId).m_currentElementName = previous.m_currentElementName;
         if (launcher is not null)
         {
             m_edgeController!.SetTarget(launcher.Node);
@@ -198,7 +206,6 @@ public sealed partial class QGameController
         var role = m_playerController!.Node;
         World.SetInduction(role);
         World.LadderProgress_Spawn();
-        GetBuffController()?.DestroyLocal();
         m_buffController = QBuffController.Building(role);
     }
 

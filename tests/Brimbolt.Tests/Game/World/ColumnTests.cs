@@ -19,6 +19,40 @@ public sealed class ColumnTests
         Assert.Equal("13@5 14@6", Column());
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("flower 0 0")]
+    public void A_missing_or_damaged_piece_file_is_logged_by_name_and_the_column_goes_on(string? text)
+    {
+        var files = text is null ? new() : new MemorySource { [PieceSource.Folder + 777] = new TextAsset(text) };
+        using var game = Start(overrides: files);
+        Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 777));
+
+        var errors = game.Log.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("1_map777", error));
+        Assert.Equal("1@0 11@1 777@2", Column());
+        Load(MatchType.Infinite);
+        game.Step(2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_column_stands_as_it_did_after_a_look_at_the_other_theme(bool jsonMaps)
+    {
+        using var game = Start(jsonMaps: jsonMaps);
+        Load(MatchType.Infinite);
+        var before = Places();
+
+        Events.Send(QEventType.CC_CHANGE_THEME, ThemeType.Point1);
+        Events.Send(QEventType.CC_CHANGE_THEME, ThemeType.Point);
+
+        Assert.Equal(before, Places());
+
+        static List<Vector3> Places() => Scene.FindAll<ObstacleBase>().ConvertAll(obstacle => obstacle.Node.Position);
+    }
+
     [Fact]
     public void A_streak_of_short_runs_brings_the_easy_waves_once()
     {

@@ -25,10 +25,13 @@ public class RocketTests
         Assert.False(run.Game.Shows("Effect_TailFlame") || run.Role.main_Rocket.ActiveSelf);
     }
 
-    [Fact]
-    public void ACrashedRideGoesOnFromTheRespawnPoint()
+    // With the two stars, the launcher before the ride has the same number in its piece as the one after it.
+    [Theory]
+    [InlineData(Start)]
+    [InlineData("star 2 0; star 2 1; " + Start)]
+    public void ACrashedRideGoesOnFromTheRespawnPoint(string start)
     {
-        using var run = Course.Level(Start, Ride);
+        using var run = Course.Level(start, Ride);
         run.Shoot(2);
 
         run.Continue();
@@ -39,6 +42,55 @@ public class RocketTests
 
         run.AssertSeatedAt(1, 22);
         Assert.Equal(23.11f, Data.Game.Distance, 0.01f);
+    }
+
+    [Fact]
+    public void AnEndlessRunKeepsItsDistanceAfterACrashedRideAndGoesOnFromTheGround()
+    {
+        using var run = Course.Endless(Start, Ride);
+        run.Shoot(2);
+
+        run.Continue();
+        run.Settle();
+
+        Assert.Equal("1_map6000", run.Role.currLevel!.Name);
+        Assert.Equal(6.11f + run.Role.GetMyPosition().Y + 1.11f, Data.Game.Distance, 0.01f);
+    }
+
+    [Fact]
+    public void ARideThatBeganAtARespawnPointGoesOnFromThereWhateverEndsIt()
+    {
+        using var run = Course.Level(Start, Ride + "; puffer 1.8 2");
+        run.Shoot(2);
+        run.Continue();
+        run.Game.WaitFor(() => GameHandlerEvent.isRocketStay, 1);
+        run.Game.Runtime.Input.TouchDown(0, new(660, 400));
+        run.Settle();
+
+        run.Continue();
+
+        Assert.Equal(new(0, 11), run.Place);
+        Assert.Contains("2@1", WorldFixture.Column());
+    }
+
+    [Fact]
+    public void ACrashWithNoRespawnPointBelowGoesOnFromTheLastLauncher()
+    {
+        using var run = Course.Level(Start, Ride.Replace("respawn 0 -4; ", ""));
+        run.Shoot(2);
+        run.Continue();
+        run.AssertSeatedAt(0, 5);
+    }
+
+    [Fact]
+    public void ASprintRushesPastRocketPads()
+    {
+        using var run = Course.Level(Start, Ride);
+        run.Use(BuffType.JumpCannon3);
+        run.Settle();
+
+        Assert.Equal("1_map6000", run.Role.currLevel!.Name);
+        Assert.True(run.Role.Node.ActiveInHierarchy);
     }
 
     [Fact]

@@ -49,6 +49,53 @@ public class WholeRunTests
         Assert.Equal(16.11f + run.Role.GetMyPosition().Y + 1.11f, Data.Game.Distance, 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void ADeathIsReportedOnceWithItsCauseAndHowFarTheLevelGot(bool crashes, int cause)
+    {
+        using var run = Course.Level(Start, "fixed 0 -5; wall 0 -3.3; wall 0 -3.2");
+        run.Shoot(crashes ? 3 : 2);
+        run.Game.WaitFor(() => run.IsOver, 7);
+        run.Game.Run(1);
+
+        var share = crashes ? "0.15" : "0.14";
+        Assert.Single(run.Game.Log.Infos, $"report: {GAEventType.Level_XXX_Dead.Replace("XXX", "1_map2")} {cause}");
+        Assert.Single(
+            run.Game.Log.Infos, $"report: {GAEventType.guanqia_siwang_cishu} {Data.Level.CurrChapter_LevelID}_{cause}_{share}");
+    }
+
+    [Fact]
+    public void StartingALevelTwiceKeepsItsRole()
+    {
+        using var run = Course.Level(Start);
+        Events.Send(QEventType.CC_REFRESH_GAMETYPE, GameType.STARUP);
+        run.Shoot();
+        run.AssertSeatedAt(0, 5);
+    }
+
+    [Fact]
+    public void APieceThatWasLeftInMidJumpMovesInTheNextRunAsInItsFirst()
+    {
+        using var run = Course.Level(
+            Start + "; mover 1 2 move=1,0; sweep -2 1 swing=40; sweep -2 3; saw -1 6 move=-1,0; group 2 6 spin=360;   star 0 1");
+        var fresh = Poses();
+
+        run.Use(BuffType.JumpCannon1);
+        Events.Send(EventNameList.e_PausePlayer, true);
+        Run.Controller.Abandon();
+        run.Load(MatchType.Level);
+
+        Assert.Equal(fresh, Poses());
+
+        List<string> Poses()
+        {
+            run.Game.Run(0.7f);
+            return run.Role.currLevel!.Require<MapElement>().children.Select(QMapJsonController.GetTweenOwner).ToList()
+                .ConvertAll(part => $"{part.Position:F2} {part.Angle:F1}");
+        }
+    }
+
     [Fact]
     public void TheSameSeedAndTouchesGiveTheSameRun()
     {

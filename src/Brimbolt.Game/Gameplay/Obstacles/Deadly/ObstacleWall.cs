@@ -32,8 +32,12 @@ public sealed class ObstacleWall : DeadlyObstacle
         Pools.Effect.DoSpawnNew("Effect_Boom", role.Node, ElementActions.EffectSeconds);
         Pools.Effect.DoDeSpawn(role.Effect_weiyan);
         role.main_Rocket.SetActive(false);
-        role.m_currentElementName = Node.GetInParents<MapElement>()?.m_Index ?? role.m_currentElementName;
-        QModuleManager.GetGameController?.OnRoleDeathByWall(this);
+        Run.Controller.OnRoleDeathByWall(this);
+        if (Run.Controller.HasRespawnPoint && Node.GetInParents<MapElement>() is { } piece)
+        {
+            role.m_currentElementName = piece.m_Index;
+        }
+
         EndAttempt(PlayerType.DEATH);
         DeathReport.Send(DeathReport.Crash);
         StartRoutine(WaitPlay(Wait.Seconds(RocketWreckSeconds), DropRole));

@@ -19,6 +19,12 @@ public sealed class RocketItem : ObstacleBase
 
     public void TriggerEnter(Collider other)
     {
+        // A sprint is as wide as the world, and would smash the launcher that the ride ends in.
+        if (Data.Game.IsSpring)
+        {
+            return;
+        }
+
         // A role that came in by a corner leaves the pad as it straightens up, and would start its ride a second time.
         if (other.Node.Tag == EntryTag && QPlayerController.instance.OrNull() is not { IsRidingRocket: true })
         {
