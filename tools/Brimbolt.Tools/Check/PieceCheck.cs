@@ -23,8 +23,20 @@ internal sealed class PieceCheck : ContentCheck
         Each<Q_Cannon_level>(row => ExpectPieces([.. row.map.Ints(','), .. row.startAndEndMap.Replace(';', ',').Ints(',')]));
         Each<Q_Cannon_wave>(row =>
             ExpectGroups(row.obstacleRandomGroup1, row.obstacleRandomGroup2, row.obstacleRandomGroup3, row.obstacleRandomGroup4));
-        Each<Q_Cannon_wave2>(row =>
-            ExpectGroups(row.obstacleRandomGroup1, row.obstacleRandomGroup2, row.obstacleRandomGroup3, row.obstacleRandomGroup4));
+        Each<Q_Cannon_wave2>(row => ExpectGroups(GroupsOf(row)));
+        At("the last easy wave", () => Array.ForEach(GroupsOf(Q_Cannon_wave2.All[^1]), ExpectStraightExit));
+    }
+
+    private static string[] GroupsOf(Q_Cannon_wave2 row) =>
+        [row.obstacleRandomGroup1, row.obstacleRandomGroup2, row.obstacleRandomGroup3, row.obstacleRandomGroup4];
+
+    /// <summary>The ordinary waves take over with the start piece, which has no launcher where a slanted shot comes in.</summary>
+    private void ExpectStraightExit(string group)
+    {
+        var id = group.Ints(';')[^1];
+        var last = Resources.Load<Node>(PieceSource.TemplatePath(ThemeType.Point, id))?.GetAllInChildren<QVBoomAbstract>()
+            .MaxBy(launcher => launcher.Node.Position.Y);
+        Expect(last is BoomAimed { m_angle: 0, Node.Position.X: 0 }, $"piece {id} must send the role straight up the middle");
     }
 
     private void ExpectGroups(params string[] groups) => ExpectPieces([.. groups.SelectMany(group => group.Ints(';'))]);
