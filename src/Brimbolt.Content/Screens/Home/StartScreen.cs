@@ -13,6 +13,7 @@ public static partial class StartScreen
     private const float HomeX = 1000;
 
     private const float CounterY = 588;
+    private const float HeaderHeight = 168;
 
     private const int EndlessText = 5300;
 
@@ -86,15 +87,21 @@ public static partial class StartScreen
         Kit.Group("AnchorTopRight", Kit.IconButton("Opition", "icon_gear", size: 84)).At(Kit.Right - 40, CounterY - 4);
 
     private static Node ChapterPanel() => Kit.Group("Panel_Chapter",
-        Kit.Title("Chapter_Desc", size: 36, width: 260).At(0, 508),
+        Header(),
+        Kit.Title("Chapter_Desc", size: 36, width: 260).At(0, 522),
         Kit.Group("Chapter_Switch",
-            Kit.IconButton("Chapter_Button_Left", "icon_left", size: 80).At(-170, 500),
-            Kit.IconButton("Chapter_Button_Right", "icon_right", size: 80).At(170, 500),
+            Kit.IconButton("Chapter_Button_Left", "icon_left", size: 80).At(-170, 512),
+            Kit.IconButton("Chapter_Button_Right", "icon_right", size: 80).At(170, 512),
             Kit.Group("Sign_Points", Enumerable.Range(1, GameStartViewModule.ChapterMarks).Select(ChapterMark))
                 .With(new Grid(32, 32) { Pivot = Pivot.Center })
-                .At(0, 464)),
+                .At(0, 490)),
         Kit.Button("Btn_InfiniteStart", Tone.Go, text: EndlessText, icon: "icon_endless", width: 310, height: 108)
             .At(Kit.Right - 155, PageBottom + 76));
+
+    /// <summary>The map scrolls away under it, so that it never runs into the counters or the chapter's name.</summary>
+    private static Node Header() => Kit.Picture("Header", "home_header", Screen.Width, HeaderHeight)
+        .With(new HitBox())
+        .At(0, (Screen.Height - HeaderHeight) / 2);
 
     private static Node ChapterMark(int number) => Kit.Picture($"Chapter_Sign_P_{number}", "circle", 22, 22).Tinted(Palette.Plum)
         .Holding(Kit.Picture($"Chapter_Sign_P_{number}_1", "circle", 14, 14).Tinted(Palette.Gold));

@@ -14,11 +14,9 @@ internal static class ContinueScreen
             .With(new PositionTween((0, 440), (0, 456)).Over(0.5f, Ease.InOutSine).PingPong()),
         Kit.Window("Window", Height,
             Kit.Heading("lbl_TryAgain", Height, 28),
-            Countdown().At(0, 160),
+            Countdown().At(0, 164),
             Kit.Body("Respawn_Text", size: 40).At(0, -4),
-            Kit.Figure("lbl_Score", 64).At(0, 8).Holding(Kit.Group("NearBest",
-                Kit.Body("lbl_Hint", 5410, 26, 330).Aligned(Pivot.Right).At(100, 0),
-                Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(112, 0)).At(0, -54)),
+            Score().At(8, 8),
             Kit.BonusButton("Btn_AD", text: 5412, width: ButtonWidth).At(0, -132),
             Kit.Button("Btn_Skill", Tone.Go, text: 5412, icon: "icon_heart", width: ButtonWidth, height: 124).At(0, -180),
             Kit.Key("Btn_Gold", Tone.Go, ButtonWidth).At(0, -250).Holding(
@@ -32,6 +30,12 @@ internal static class ContinueScreen
             .With(
                 new AlphaTween(1, 0).Over(0.5f).After(0.9f).Stopped(),
                 new PositionTween((0, -590), (0, -580)).Over(0.25f, Ease.OutBack).Stopped()));
+
+    private static Node Score() => Kit.Figure("lbl_Score", 56, 240).Aligned(Pivot.Left).Holding(
+        Kit.Body("ScoreCaption", 7, 32, 240).Aligned(Pivot.Right).At(-16, -2),
+        Kit.Group("NearBest",
+            Kit.Body("lbl_Hint", 5410, 26, 330).Aligned(Pivot.Right).At(92, 0),
+            Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(104, 0)).At(0, -54));
 
     /// <summary>Every picture under "schedule" drains with the time.</summary>
     private static Node Countdown() => Disc("Clock", 236, Palette.Plum).Holding(

@@ -5,7 +5,8 @@ internal static class MapSeries
     [GallerySeries]
     public static void LevelMap(Studio studio)
     {
-        foreach (var (name, cleared) in new[] { ("canyon", 4), ("forest", 17), ("city", 26), ("night", 42), ("finished", 48) })
+        (string, int)[] stages = [("canyon", 4), ("forest", 17), ("city", 26), ("night", 42), ("last", 47), ("finished", 48)];
+        foreach (var (name, cleared) in stages)
         {
             studio.Start(Progress(cleared));
             studio.Take(name);
