@@ -48,6 +48,7 @@ public sealed class RoleOfferTests
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared));
         game.Run(0.2f);
         game.Drag(new(360, 300), new(360, 1000));
+        Assert.Equal(cleared >= 5, game.Shows("GameRoleInLevel_2/btnUnlock"));
 
         game.Tap("GameRoleInLevel_8");
         game.Run(1);
@@ -77,6 +78,35 @@ public sealed class RoleOfferTests
         Views.Open(ViewNames.UIRoleUnlockViewVideoModule);
         game.Tap("btnLater");
         Assert.False(ModulePrefs.GetBool(CommonDefine.Watch_Video_Try_Role));
+    }
+
+    [Theory]
+    [InlineData(true, LevelRoleModule.TrialRole)]
+    [InlineData(false, 1)]
+    public void The_first_clear_of_the_second_level_offers_a_role_for_the_third_alone(bool accepts, int role)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        game.Tap("lvl_1_2/btn");
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        Assert.False(game.CanTap("btn_Next"));
+        game.Tap(accepts ? "btnTry" : "btnLater");
+        if (accepts)
+        {
+            game.WatchBonus();
+        }
+        else
+        {
+            game.Tap("btn_Next");
+        }
+
+        Assert.Equal((3, role, accepts), (Data.Level.curLvl_Index, QGameController.LevelRoleId, game.Shows("SkillIntroduce")));
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        game.Tap("btn_Next");
+        Assert.Equal((4, 1), (Data.Level.curLvl_Index, QGameController.LevelRoleId));
+
+        game.Restart().EnterLevel(2);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        Assert.False(Views.IsOpen(ViewNames.UIRoleUnlockViewVideoModule));
     }
 
     [Fact]

@@ -79,6 +79,61 @@ public sealed class StartScreenTests
     }
 
     [Fact]
+    public void TheDiamondsLeadToTheStoreWhileItsTabIsLockedAndThereIsAWayBack()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        game.Tap("DiamondAdd");
+        game.Run(1);
+        Assert.Equal(0, Home.GetShopView().Position.X, 0.01f);
+
+        game.Tap("btn_Main");
+        game.Tap("Btn_InfiniteStart");
+        game.WaitForScreen(ViewNames.PLAY_VIEW, seconds: 1);
+    }
+
+    [Fact]
+    public void ReachingTheRankingPageBeforeItsScreenIsBuiltDoesNothing()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+
+        Events.Send(EventNameList.OnCenter_ViewState, ViewState.OptionsView);
+        game.Step();
+
+        Assert.False(Views.IsOpen(ViewNames.m_RankingViewModule));
+    }
+
+    [Fact]
+    public void TheRolePromptSellsOnlyARoleThatTheShowcaseCallsAffordable()
+    {
+        var prices = TableFixture.Of<Q_gift_Sheet1>(Enumerable.Range(1, 8).Select(id => $"{id},30,GameRolePrefab{id}"));
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithStars(50), new() { Overrides = [prices] });
+        Views.Close(ViewNames.LvlUI);
+        foreach (var (report, stars) in new[] { (QEventType.CC_SHOW_LOCKED, "50"), (QEventType.CC_SHOW_UNLOCKED, "20") })
+        {
+            Home.Nodes.Show("UnlockButton");
+            Events.Send(report, Q_gift_Sheet1.ById(2));
+            game.Tap("UnlockButton");
+
+            Assert.Equal((stars, report == QEventType.CC_SHOW_LOCKED), (game.Read("starNum"), game.Shows("PomptLabel")));
+        }
+    }
+
+    [Fact]
+    public void TheChapterArrowsStopAtTheEndsAndTakeOneStepAtATime()
+    {
+        var chapters = TableFixture.Of<Q_Cannon_chapter>("1,0,0,0,3000,1,48,1", "2,0,0,0,3001,1,0,2", "3,0,0,0,3002,1,0,3");
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), new() { Overrides = [chapters] });
+        Assert.False(Home.Nodes.Get<Button>("Chapter_Button_Left").IsUsable);
+
+        game.Tap("Chapter_Button_Right");
+        game.Tap("Chapter_Button_Right");
+        game.Run(0.6f);
+
+        Assert.Equal((2, Texts.Get(3001)), (Data.Level.curChapter, game.Read("Chapter_Desc")));
+        Assert.Equal((true, false), (game.Shows("Chapter_Sign_P_2_1"), game.Shows("Chapter_Sign_P_4")));
+    }
+
+    [Fact]
     public void TheStarVideoSurvivesAFailureAndKeepsWhatIsSpentMeanwhile()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked().WithStars(50));

@@ -45,6 +45,10 @@ public sealed record SceneSwitches
 
     public int videoPropCount { get; init; } = 1;
 
+    public int starPropCount { get; init; } = 100;
+
+    public int maxStarPropCount { get; init; } = 500;
+
     public bool isOpenCrown { get; init; } = true;
 
     public bool needJumpFTE { get; init; }

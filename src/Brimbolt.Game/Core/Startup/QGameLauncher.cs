@@ -36,6 +36,10 @@ public sealed class QGameLauncher : SceneService<QGameLauncher>
     public int jumpPropCount;
     public int videoPropCount;
 
+    /// <summary>A jump prop costs so many stars more with each purchase in a run, up to <see cref="maxStarPropCount"/>.</summary>
+    public int starPropCount;
+    public int maxStarPropCount;
+
     /// <summary>The screen before a level shows its crown conditions.</summary>
     public bool isOpenCrown;
 
@@ -70,6 +74,8 @@ public sealed class QGameLauncher : SceneService<QGameLauncher>
         jumpMoveSpeed = switches.jumpMoveSpeed;
         jumpPropCount = switches.jumpPropCount;
         videoPropCount = switches.videoPropCount;
+        starPropCount = switches.starPropCount;
+        maxStarPropCount = switches.maxStarPropCount;
         isOpenCrown = switches.isOpenCrown;
         needJumpFTE = switches.needJumpFTE;
         jsonMapTest = switches.jsonMapTest;

@@ -41,13 +41,16 @@ public sealed class GameHandlerEvent : Component
 
     public bool IsListen { get; set; } = true;
 
+    // A touch that stands in for a key passes every widget, so these dialogs can't keep it from the run themselves.
+    private static bool IsHeldByDialog => Views.IsOpen(ViewNames.EXIT_VIEW) || Views.IsOpen(ViewNames.CustomspassUI_Video);
+
     public void OnRotateCannon() => m_RotateCannon?.Invoke();
 
     public void DestroyLocal() => Node.Destroy();
 
     protected override void OnLateUpdate()
     {
-        if (!IsListen)
+        if (!IsListen || IsHeldByDialog)
         {
             return;
         }

@@ -116,7 +116,7 @@ public sealed class GameDataModuleTests
         int index, string kinds, int every, int start, string expected)
     {
         using var profile = new Profile();
-        var host = new EagerHost();
+        var host = new StubHost(hasAdverts: true);
         profile.Game.Runtime.Provide<IPlatformHost>(host);
         ShopDataModule.InitIapLevelData([new IAPElement { index = index, adType = kinds, adFrame = every, adStart = start }]);
 
@@ -196,31 +196,5 @@ public sealed class GameDataModuleTests
         Assert.Equal(["1|1|0", "2|0|0"], Data.Theme.themeDataDic.Values.Select(theme => theme.GetData()));
         Assert.Equal(GameDefine.ShopGiftLimitTime, ShopDataModule.leftTime);
         Assert.Equal(Data.Role.GetCurrRole()!.roleData.starMax, Data.Role.GetCurrRole()!.levelUpData.roleStar);
-    }
-
-    /// <summary>Always has an interstitial, and notes after which results one was shown.</summary>
-    private sealed class EagerHost : IPlatformHost
-    {
-        public List<int> ShownAfter { get; } = [];
-
-        public bool PrepareAd(string placement) => true;
-
-        public void RewardAd(string placement) => ShownAfter.Add(Data.Game.tempBoardCount);
-
-        public void CaptureScreenshot(string fileName)
-        {
-        }
-
-        public void Share()
-        {
-        }
-
-        public void Notify(string method, params ReadOnlySpan<string> arguments)
-        {
-        }
-
-        public void OpenStorePage()
-        {
-        }
     }
 }

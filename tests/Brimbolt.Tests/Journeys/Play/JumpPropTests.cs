@@ -22,6 +22,8 @@ public sealed class JumpPropTests
         game.WaitForScreen(ViewNames.TutorialViewModule);
 
         var seat = Height;
+        game.Press(Key.Back);
+        game.Tap("CancelButton");
         game.Shoot();
         game.TapAt(Screen.Center);
         game.Run(10);
@@ -56,6 +58,30 @@ public sealed class JumpPropTests
         game.Tap("btn_Video");
         game.WatchBonus();
         Assert.Equal("2", game.Read("icon_3/lblNumber"));
+    }
+
+    [Theory]
+    [InlineData(false, "btn_Close")]
+    [InlineData(true, "CancelButton")]
+    public void The_firing_key_does_not_reach_a_run_that_a_dialog_holds(bool isQuitting, string dismissal)
+    {
+        using var game = Seated(Taught.WithProps(PropType.JumpCannon1, 0));
+        var shots = Profile.Hear<object?>(EventNameList.e_PlayerEMISSION);
+        if (isQuitting)
+        {
+            game.Press(Key.Back);
+        }
+        else
+        {
+            game.Tap("icon_3");
+        }
+
+        game.Shoot();
+        game.Tap(dismissal);
+        Assert.Empty(shots);
+
+        game.Shoot();
+        Assert.Single(shots);
     }
 
     [Fact]

@@ -106,6 +106,92 @@ public sealed class ResultTests
         Assert.Equal(100 - Q_Box_Sheet1.ById(1)!.openCost, balances[0]);
     }
 
+    [Fact]
+    public void A_bonus_that_was_not_ready_when_the_result_opened_still_pays()
+    {
+        using var game = ContinueOfferTests.Dead(Veteran);
+        var host = game.Runtime.Find<IPlatformHost>()!;
+        game.Runtime.Provide<IPlatformHost>(new StubHost(hasAdverts: false));
+        game.Tap("Btn_Skip");
+        game.Runtime.Provide(host);
+        var stars = Data.Game.StarCount;
+        Assert.False(game.Shows("UIScoreUIView/UIEffect_jieshuan"));
+
+        game.Tap("Btn_RewarGold");
+        game.WatchBonus();
+
+        Assert.Equal(stars + 200, Data.Game.StarCount);
+    }
+
+    [Fact]
+    public void A_level_lost_below_its_start_reads_no_progress()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        game.EnterLevel(2);
+        QPlayerController.instance!.Node.Position = new(0, -5, 0);
+        Data.Game.Distance = 0;
+
+        Run.Controller.DoOver();
+
+        Assert.Equal("0%", game.Read("lbl_ProssText_Pross"));
+    }
+
+    [Fact]
+    public void The_unlock_button_leads_to_a_home_with_its_world_and_the_gifts_wait_runs_meanwhile()
+    {
+        var prices = TableFixture.Of<Q_gift_Sheet1>(Enumerable.Range(1, 8).Select(id => $"{id},0,GameRolePrefab{id}"));
+        using var game = HeadlessGame.Start(Veteran, new() { Overrides = [prices, .. Tracks.Clear.Overrides] });
+        game.EnterLevel(1);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        game.Pause(TimeSpan.FromMinutes(Q_Timegift_Time.ById(1)!.Time));
+        Assert.True(Data.Game.IsCanPackage());
+
+        game.Tap("Gift/Unlock");
+
+        Assert.Equal((false, 1), (Run.IsLevel, Scene.FindAll<QSceneController>().Count));
+        game.Tap("Btn_InfiniteStart");
+        game.PlayUntil(() => Data.Game.AllCount > 2);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 400)]
+    [InlineData(9, 9, 0)]
+    public void A_promotion_sells_the_item_of_its_slot_to_whoever_can_pay(int diamonds, int left, int starsBought)
+    {
+        using var game = Result(Veteran.WithDiamonds(diamonds));
+        var stars = Data.Game.StarCount + starsBought;
+        Views.Get<ReportViewModule>().RefreshGroupEmpty(1);
+        Assert.False(game.Shows("group_Empty_1"));
+
+        game.Tap("group_Empty_2_Btn_1");
+        game.Run(3);
+
+        Assert.Equal((left, stars), (Data.Game.GetDiamond(), Data.Game.StarCount));
+        Assert.Equal(($"{left}", $"{stars}"), (game.Read("diamonNum"), game.Read("starNum")));
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_once_from_the_third_level_on_and_once_more_in_a_later_launch()
+    {
+        using var game = HeadlessGame.Start(Veteran.Encrypted(CommonDefine.Prefs_ExperiencePreLevel, 1), Tracks.Clear);
+        Assert.Equal([false, true, false], [AsksAfter(1), AsksAfter(2), AsksAfter(2)]);
+        game.Restart();
+        Assert.Equal([true, false], [AsksAfter(2), AsksAfter(2)]);
+        game.Restart();
+        Assert.False(AsksAfter(2));
+
+        bool AsksAfter(int level)
+        {
+            game.EnterLevel(level);
+            game.PlayUntil(ViewNames.REPORT_VIEW);
+            game.Tap("btn_Home");
+            var asks = Views.IsOpen(ViewNames.UIEvaluationViewModule);
+            Views.Close(ViewNames.UIEvaluationViewModule);
+            game.Run(2);
+            return asks;
+        }
+    }
+
     private static HeadlessGame Result(Saves save)
     {
         var game = ContinueOfferTests.Dead(save);

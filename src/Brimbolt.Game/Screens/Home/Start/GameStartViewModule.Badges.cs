@@ -122,7 +122,7 @@ public sealed partial class GameStartViewModule
         Nodes.Write("group_Main_Turntable_Remain", $"{SpinsADay - Data.Turntable.TurnTimes}/{SpinsADay}");
 
     private void OnTurntable_Miss_Left_Time() =>
-        Nodes.Write("group_Main_Turntable_Time_Countdown", MinutesAndSeconds(Data.Turntable.left_turn_main_btn));
+        Nodes.Write("group_Main_Turntable_Time_Countdown", Countdowns.MinutesAndSeconds(Data.Turntable.left_turn_main_btn));
 
     private void OnClickTurntable()
     {

@@ -33,10 +33,7 @@ public sealed partial class GameStartViewModule
     private void OnRefresh_fatiguePoint(int energy) =>
         Nodes.Write("FatigueNum", $"{(energy <= 0 ? "[ff0000]" : "[ffffff]")}{energy}[ffffff]/{GameDefine.MaxFatiguePoint}");
 
-    private void RefreshFatigueCoolDown(int seconds) =>
-        Nodes.Write("lbl_FatigueTime", Data.Game.FatiguePoint >= GameDefine.MaxFatiguePoint ? "" : MinutesAndSeconds(seconds));
-
-    private static string MinutesAndSeconds(int seconds) => $"{seconds / 60 % 60:d2}:{seconds % 60:d2}";
+    private void RefreshFatigueCoolDown(int seconds) => Nodes.Write("lbl_FatigueTime", Countdowns.Energy(seconds));
 
     private void VideoSpriteClick()
     {

@@ -55,7 +55,7 @@ public sealed partial class GameStartViewModule
     private void e_Refresh_LadderMainRedPoint() => Nodes.Hide("group_Main_Ladder_RedPoint");
 
     private void e_Ladder_PerSecond(int seconds) =>
-        Nodes.Write("lbl_Main_Ladder_Time", seconds == 0 ? "" : $"{seconds / 3600:d2}:{MinutesAndSeconds(seconds)}");
+        Nodes.Write("lbl_Main_Ladder_Time", seconds == 0 ? "" : $"{seconds / 3600:d2}:{Countdowns.MinutesAndSeconds(seconds)}");
 
     private void OnClickSprite_Ladder()
     {

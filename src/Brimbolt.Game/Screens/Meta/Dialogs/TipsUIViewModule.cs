@@ -34,9 +34,9 @@ public sealed class TipsUIViewModule() : ViewModule(ViewNames.TipsUI, "UITipsUIV
 
     private void OnVideoBack(object? value)
     {
-        if (isVideo && value is VideoCallBack result)
+        if (isVideo)
         {
-            Video.Handle(result);
+            Video.Hear(value);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class WarningViewModule
     public void ShowEnergy(int energy)
     {
         Triggers.Clear();
-        Triggers.On(EventNameList.OnViewVideo, OnViewVideo);
+        Triggers.On(EventNameList.OnViewVideo, EnergyVideo.Hear);
 
         var isFull = energy >= GameDefine.MaxFatiguePoint;
         Nodes.Show("Group_Fatigue");
@@ -38,14 +38,6 @@ public sealed partial class WarningViewModule
     private static void OnClick_Fatigue_Buy() => Data.Shop.BuyItem(EnergyShopItem);
 
     private void OnClick_Fatigue_Video() => EnergyVideo.Request();
-
-    private void OnViewVideo(object? value)
-    {
-        if (value is VideoCallBack result)
-        {
-            EnergyVideo.Handle(result);
-        }
-    }
 
     private void DoVideoReward()
     {

@@ -26,6 +26,8 @@ public sealed partial class WarningViewModule() : ViewModule(ViewNames.WarningVi
     public Node Tips_NormalTxt(string text, bool autoClose) =>
         Toast("UIEffect_UI_TxtTips", text, autoClose ? EffectSeconds : 0, ref te_NormalTxt);
 
+    public Vector3 GetNormalTxtPos() => Nodes["Group_NormalTxtTips"].Position;
+
     /// <summary>The festive toast, which is the caller's to return.</summary>
     public Node UIEffect_TxtTips_Effect1(string text) => Toast("UIEffect_UI_TxtTips_Effect1", text, 0, ref te_NormalTxt_Effect);
 

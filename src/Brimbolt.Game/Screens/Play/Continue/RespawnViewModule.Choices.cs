@@ -33,14 +33,6 @@ public sealed partial class RespawnViewModule
         }
     }
 
-    private void OnViewVideo(object? result)
-    {
-        if (result is VideoCallBack outcome)
-        {
-            Video.Handle(outcome);
-        }
-    }
-
     private void DoVideoReward()
     {
         if (!DoRespawn())

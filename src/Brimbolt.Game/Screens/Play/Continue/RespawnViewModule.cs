@@ -28,7 +28,7 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
         whileOpen.Clear();
         whileOpen
             .On<bool>(EventNameList.On_ApplicationPause, On_ApplicationPause)
-            .On(EventNameList.OnViewVideo, OnViewVideo);
+            .On(EventNameList.OnViewVideo, Video.Hear);
         Events.Send(EventNameList.e_OnOpenRespawnView);
 
         Nodes.Hide("Btn_Gold", "Btn_Skill", "lbl_NotGold");

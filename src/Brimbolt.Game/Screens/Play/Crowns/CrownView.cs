@@ -8,6 +8,7 @@ public sealed class CrownView : Component
     private const float EntryGap = 0.3f;
     private const float FirstFillSeconds = 0.3f;
     private const float RefillSeconds = 0.2f;
+    private const float CoarseTick = 0.1f;
     private const float MarkerSweep = -178;
 
     private NodeMap nodes = null!;
@@ -73,6 +74,16 @@ public sealed class CrownView : Component
         (nowCrownCondition, aniState) = (null, Ring.Idle);
     }
 
+    /// <summary>A coarser clock for the current crown, in place of <see cref="StartTimer"/>.</summary>
+    public IEnumerator<Wait> OnGameTimer()
+    {
+        while (nowCrownCondition is { isComplete: true } current)
+        {
+            yield return Wait.Seconds(CoarseTick);
+            CountDown(current, CoarseTick);
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (IsTimePause || nowCrownCondition is not { } current)
@@ -86,7 +97,7 @@ public sealed class CrownView : Component
         }
         else if (aniState == Ring.Emptying)
         {
-            CountDown(current);
+            CountDown(current, Time.Delta);
         }
     }
 
@@ -107,9 +118,9 @@ public sealed class CrownView : Component
         }
     }
 
-    private void CountDown(CrownCondition current)
+    private void CountDown(CrownCondition current, float seconds)
     {
-        SetTimer(GameTimer - Time.Delta);
+        SetTimer(GameTimer - seconds);
         ShowRing("picTimeProgress", GameTimer / current.Seconds);
         if (GameTimer > 0)
         {

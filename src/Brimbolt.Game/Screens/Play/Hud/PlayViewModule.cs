@@ -139,9 +139,7 @@ public sealed partial class PlayViewModule() : ViewModule(ViewNames.PLAY_VIEW, "
         }
     }
 
-    private void ShowFatigueCountdown(int seconds) => Nodes.Write(
-        "lbl_FatigueTime",
-            Data.Game.FatiguePoint >= GameDefine.MaxFatiguePoint ? "" : $"{seconds % 3600 / 60:d2}:{seconds % 60:d2}");
+    private void ShowFatigueCountdown(int seconds) => Nodes.Write("lbl_FatigueTime", Countdowns.Energy(seconds));
 
     private void e_UpdateAllCount()
     {

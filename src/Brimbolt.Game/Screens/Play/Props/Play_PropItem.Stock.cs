@@ -9,10 +9,6 @@ public sealed partial class Play_PropItem
     private const string Placement = "reward_PropItem";
     private const int OfferText = 1243;
 
-    // The offer's price rises by the first with each purchase in a run, up to the second.
-    private const int starPropCount = 100;
-    private const int maxStarPropCount = 500;
-
     /// <summary>The prop table's price after this run's purchases. The offer has a price of its own.</summary>
     public PropsDataModule.PropPrice? Price => Data.Props.GetPropPrice(PType, Data.Props.GetPropTimes(PType));
 
@@ -24,6 +20,9 @@ public sealed partial class Play_PropItem
     private static int Stock { get => Data.Props.GetPropCount(Jump); set => Data.Props.SetPropCount(Jump, value); }
 
     private static int FullCharge => Data.Props.FindProp(Jump)!.LevelCount;
+
+    private static int OfferPrice => Math.Min(
+        QGameLauncher.instance.starPropCount * (Data.Props.GetPropTimes(Jump) + 1), QGameLauncher.instance.maxStarPropCount);
 
     /// <summary>A full charge refills an empty stock on the way.</summary>
     private void ShowStock()
@@ -65,7 +64,7 @@ public sealed partial class Play_PropItem
         ViewTools.GetPropName(Jump),
         Texts.Get(OfferText, ViewTools.GetAddPropOnVideo(Jump)),
         Data.Props.GetIcon(Jump),
-        Math.Min(starPropCount * (Data.Props.GetPropTimes(Jump) + 1), maxStarPropCount),
+        OfferPrice,
         Answer,
         Jump);
 

@@ -44,12 +44,15 @@ public sealed partial class ReportViewModule
     {
         var game = Data.Game;
         var isOn = game.BoardCount >= Q_Timegift_config.ById(1)!.TimeGiftRound && !game.IsFinishPackage();
+
+        // The first look at the gift's time starts its wait, also when another button takes the gift's place.
+        var isReady = isOn && game.IsCanPackage();
         Data.Excel.IsOpenTimePackage = isOn;
         Nodes.Hide("Effect_star_ui");
         SwitchButtonType(
             !isOn ? ButtonType.NULL
             : game.IsHaveUnlocked() ? ButtonType.UNLOCK
-            : game.IsCanPackage() ? ButtonType.PACKAGE
+            : isReady ? ButtonType.PACKAGE
             : ButtonType.UNPACKAGE);
     }
 

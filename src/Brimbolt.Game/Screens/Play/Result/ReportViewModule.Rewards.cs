@@ -72,9 +72,9 @@ public sealed partial class ReportViewModule
         {
             SwitchTips(checkBox: true);
         }
-        else if (result is VideoCallBack outcome)
+        else
         {
-            Video.Handle(outcome);
+            Video.Hear(result);
         }
     }
 

@@ -40,8 +40,10 @@ public sealed partial class ReportViewModule
         }
         else if (!Views.IsOpen(ViewNames.m_TurntableViewModule))
         {
+            // Asking is what makes the host prepare a bonus, so one that is newly due is asked for more than once.
+            var attempts = tipsType == ReportShowType.GoldViewVideo ? 1 : Run.Controller.isShowViewGold ? 3 : 2;
             tipsType = ReportShowType.GoldViewVideo;
-            Nodes.Show("UIEffect_jieshuan", DeployGoldViewVideo());
+            Nodes.Show("UIEffect_jieshuan", Enumerable.Range(0, attempts).Any(_ => DeployGoldViewVideo()));
         }
     }
 

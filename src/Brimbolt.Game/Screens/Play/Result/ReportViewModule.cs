@@ -74,12 +74,16 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
     private bool BookRun()
     {
         var game = Data.Game;
-        LadderCurrent();
         if (!Run.IsLevel)
         {
             game.SetMaxScore(RunFacts.Score);
         }
+        else if (IsCleared)
+        {
+            GA.FinishLevel(RunFacts.LevelTag);
+        }
 
+        LadderCurrent();
         if (!cantSaveData)
         {
             SetData();
@@ -91,11 +95,6 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
         game.tempBoardCount++;
         game.BoardCount++;
         GameDataModule.SetGameTimes();
-        if (IsCleared)
-        {
-            GA.FinishLevel(RunFacts.LevelTag);
-        }
-
         return isNewBest;
     }
 
