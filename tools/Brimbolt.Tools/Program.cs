@@ -10,6 +10,8 @@ public static class Program
         CheckVerb.Command,
         GalleryVerb.Command,
         AutoplayVerb.Command,
+        SoakVerb.Command,
+        CrashVerb.Command,
     ];
 
     public static int Main(string[] args)

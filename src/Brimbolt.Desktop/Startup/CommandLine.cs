@@ -34,9 +34,7 @@ internal static class CommandLine
 
     private static RootCommand Describe(Action<LaunchOptions> play)
     {
-        var data = new Option<string>(
-            "--data")
-        { HelpName = "DIR", Description = "The folder of the save, the logs and shared pictures" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the save, logs and pictures" };
         var settings =
             new Option<string>("--settings") { HelpName = "FILE", Description = "Settings that replace the shipped ones" };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window, such as 540x960" };

@@ -127,7 +127,8 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
             case SDL_EventType.SDL_EVENT_QUIT:
                 closing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
+                when !game.IsInBackground:
                 SetInBackground(true);
                 store.KeepCopy();
                 break;
@@ -150,6 +151,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
 
     private void SetInBackground(bool away)
     {
+        Log.Info(away ? "To the background." : "Back in front.");
         game.SetInBackground(away);
         speaker.SetPaused(away);
     }

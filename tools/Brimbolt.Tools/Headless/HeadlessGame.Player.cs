@@ -13,6 +13,8 @@ public sealed partial class HeadlessGame
         && camera.View.Overlaps(label.WorldBounds)
         && (label.Panel?.WorldClip?.Overlaps(label.WorldBounds) ?? true));
 
+    public IEnumerable<string> OpenScreens => Views.Manager.GetAllKeys().Where(Views.IsOpen);
+
     /// <summary>The active nodes of a name, or at the end of a path such as "Card_2/Buy" whose parts may skip levels.</summary>
     public List<Node> FindAll(string path) =>
         [.. path.Split('/').Aggregate(Scene.Roots.AsEnumerable(), (scopes, name) => scopes
@@ -35,10 +37,13 @@ public sealed partial class HeadlessGame
         !Host.ShowsBonusCard && node.ActiveInHierarchy && PointOf(node) is { } point && Pointer.NodeAt(point) is { } hit
         && (hit.IsWithin(node) || (node.Get<HitBox>() is null && node.IsWithin(hit)));
 
-    public void Tap(string path)
+    public void Tap(string path) => TapAt(PointOf(path));
+
+    /// <summary>Where on the screen a finger would go for a node, once that has come within reach.</summary>
+    public Vector2 PointOf(string path)
     {
         WaitFor(() => CanTap(path), Patience, $"\"{path}\" to come within reach of a finger");
-        Tap(FindAll(path).First(CanTap));
+        return PointOf(FindAll(path).First(CanTap))!.Value;
     }
 
     public void Tap(Node node)

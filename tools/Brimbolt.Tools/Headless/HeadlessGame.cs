@@ -26,6 +26,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public ManualClock Clock => options.Clock;
 
+    /// <summary>All steps so far, over restarts and bonus cards too.</summary>
+    public int Steps { get; private set; }
+
     public MemoryLog Log { get; } = new();
 
     /// <summary>Off for a caller that expects errors, and looks at <see cref="Log"/> itself.</summary>
@@ -65,6 +68,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Clock.Advance(StepLength);
             Stepper(Host);
+            Steps++;
             if (ErrorsThrow)
             {
                 Log.ThrowIfErrors();

@@ -16,6 +16,8 @@ public sealed class Saves : IStore
     /// <summary>A new one each time.</summary>
     public static Saves Empty => new();
 
+    public IEnumerable<string> Keys => store.Values.Keys;
+
     /// <summary>The levels up to this one are cleared, and their areas open. An area that comes next is still closed.</summary>
     public static Saves ClearedUpTo(int level)
     {
@@ -90,12 +92,17 @@ public sealed class Saves : IStore
     public void WriteTo(string file)
     {
         using var disk = new SqliteStore(file, new MemoryLog());
+        CopyTo(disk).Commit();
+    }
+
+    public T CopyTo<T>(T other) where T : IStore
+    {
         foreach (var (key, value) in store.Values)
         {
-            disk.Set(key, value);
+            other.Set(key, value);
         }
 
-        disk.Commit();
+        return other;
     }
 
     public string? Get(string key) => store.Get(key);

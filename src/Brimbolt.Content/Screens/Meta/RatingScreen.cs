@@ -56,7 +56,12 @@ internal static class RatingScreen
             .Holding(
                 Writing("Comment", 0).Out<Label>(out var comment),
                 Writing("Placeholder", PlaceholderText).Tinted(Palette.LightBrown).Out(out var placeholder))
-            .With(view.objInput = new TextField { Label = comment, Placeholder = placeholder, Limit = UIEvaluationView.LongestComment }),
+            .With(view.objInput = new TextField
+            {
+                Label = comment,
+                Placeholder = placeholder,
+                Limit = UIEvaluationView.LongestComment,
+            }),
         Kit.Body("lblNum", size: 26, width: 200).Tinted(Palette.LightBrown).Aligned(Pivot.Right).At(260, -126)
             .Out(out view.lblNum),
         Kit.Button("btnRight", Tone.Go, text: SendText, width: 300).At(0, ButtonY).Out(out view.btnRight));

@@ -40,7 +40,8 @@ public sealed partial class LadderDataModule : IQDataInterface
     public bool IsMainRedPoint => ModulePrefs.GetBool(CommonDefine.Prefs_Ladder_RedPoint_RankingChange);
 
     // The reward that has been paid and waits to be shown: its row, its LadderReportType and the tier it was earned in.
-    public int ShowRewardID => ModulePrefs.GetInt(CommonDefine.Prefs_Ladder_ShowRewardID, NoReward);
+    public int ShowRewardID =>
+        ModulePrefs.GetInt(CommonDefine.Prefs_Ladder_ShowRewardID, NoReward) is var id && Q_Ladder_Reward.Has(id) ? id : NoReward;
 
     public int ShowRewardType => ModulePrefs.GetInt(CommonDefine.Prefs_Ladder_ShowRewardType, NoReward);
 

@@ -3,7 +3,9 @@ namespace Brimbolt.Game;
 /// <summary>The playable roles, and which of them is selected.</summary>
 public sealed class RoleDataModule : IQDataInterface
 {
-    private static readonly Stored Selected = Stored.Encrypted(CommonDefine.Prefs_roleSelectedID, 1);
+    private const int FirstRole = 1;
+
+    private static readonly Stored Selected = Stored.Encrypted(CommonDefine.Prefs_roleSelectedID, FirstRole);
 
     private readonly OrderedDictionary<int, RoleDataElement> roles = [];
 
@@ -26,7 +28,8 @@ public sealed class RoleDataModule : IQDataInterface
     /// <summary>By role id, in the table's order.</summary>
     public IReadOnlyDictionary<int, RoleDataElement> dicRole => roles;
 
-    public int RoleSelectedID => Selected.Value;
+    /// <summary>The first role, if the stored number is no role's.</summary>
+    public int RoleSelectedID => roles.ContainsKey(Selected.Value) ? Selected.Value : FirstRole;
 
     public string GetName() => DataNames.Role;
 
