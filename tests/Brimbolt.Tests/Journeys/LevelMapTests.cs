@@ -52,6 +52,18 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_last_level_can_be_tapped_right_up_to_the_header()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(47).WithTabsUnlocked());
+        game.Run(0.5f);
+
+        var middle = Camera.For(Layers.UI)!.WorldToScreen(Map.GetLevelPathItem(48)!.Node.Position);
+        game.TapAt(middle + new Vector2(0, 30));
+
+        Assert.Equal((true, 48), (Views.IsOpen(ViewNames.PLAY_VIEW), Data.Level.curLvl_Index));
+    }
+
+    [Fact]
     public void Keys_open_the_next_section_and_its_first_level_can_then_be_played()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithPathDark(12).WithKeys(4));

@@ -100,7 +100,7 @@ public static partial class StartScreen
 
     /// <summary>The map scrolls away under it, so that it never runs into the counters or the chapter's name.</summary>
     private static Node Header() => Kit.Picture("Header", "home_header", Screen.Width, HeaderHeight)
-        .With(new HitBox())
+        .Holding(Kit.Area("HeaderBand", height: 108).At(0, 30), Kit.Area("HeaderTongue", 320, HeaderHeight))
         .At(0, (Screen.Height - HeaderHeight) / 2);
 
     private static Node ChapterMark(int number) => Kit.Picture($"Chapter_Sign_P_{number}", "circle", 22, 22).Tinted(Palette.Plum)
