@@ -6,8 +6,9 @@ public static partial class Kit
     /// <summary>Just under the start screen's counters.</summary>
     private const float PageHeadingY = 476;
 
-    /// <summary>A page's title, and perhaps the way back beside it.</summary>
+    /// <summary>A page's title, and perhaps the way back beside it, on a band under which the page scrolls away.</summary>
     public static Node PageHeading(string label, int text, string? backButton = null) => Group(label + "Heading",
+        Picture("Band", "page_header").Aligned(Pivot.Top).At(0, Screen.Height / 2),
         Ribbon(label, text, Tone.Danger, 460).At(0, PageHeadingY - 6),
         backButton is null ? null : BackButton(backButton));
 

@@ -27,11 +27,14 @@ public static class ChestSlots
     {
         Node[] arrows =
             [.. Numbers.Select(number => Kit.Picture($"Arrow{number}", "bubble_tail").At(SlotX(number), DetailBottom - 9))];
+        Node[] slots = [.. Numbers.Select(Slot)];
         return Kit.Sheet("Panel_Box", 2,
-                Kit.Group("Slots", Numbers.Select(Slot)),
+                Kit.Picture("Tray", "rounded", Screen.Width - 16, SlotHeight + 28).Tinted(Palette.Plum).With(new HitBox()),
+                Kit.Group("Slots", slots),
+                Kit.Group("Prompts", slots.Select(Prompt)).Out(out var prompts),
                 Kit.Group("Places", Numbers.Select(number =>
                     new Node($"Box_Pos_{number}").At(SlotX(number) / 24, DetailBottom + DetailHeight / 2))),
-                Detail(arrows).Hidden(),
+                Detail(arrows, prompts).Hidden(),
                 Kit.Group("Arrows", arrows).Hidden())
             .At(0, RowY)
             .With(new PositionTween((-Screen.Width, RowY), (0, RowY)).Over(0.4f, Ease.OutBack).Stopped());
@@ -44,7 +47,7 @@ public static class ChestSlots
         var item = new BoxColumnItem();
         var picture = GameStartViewModule.BoxPicture;
         return Kit.Group($"BoxItem{number}",
-                Kit.Picture("Well", "rounded", SlotWidth, SlotHeight).Tinted(Palette.Plum.WithAlpha(0.45f)),
+                Kit.Picture("Well", "rounded", SlotWidth, SlotHeight).Tinted(Color.White.WithAlpha(0.12f)),
                 Kit.Group("info",
                     Kit.Card("boxState", SlotWidth, SlotHeight).Out(out item.boxState),
                     Kit.Group("icon", Film("iconTex", picture.Width).At(picture.Center.X, picture.Center.Y).Out(out item.iconTex))
@@ -59,20 +62,25 @@ public static class ChestSlots
                         Kit.Icon("Price", "icon_diamond", 36).At(-26, -62),
                         Kit.Body("costLabel", 0, 28, 70).At(22, -62).Out(out item.costLabel)).Out(out item.timingObj))
                     .Hidden().Out(out item.info),
-                Kit.Area("btn", SlotWidth, SlotHeight).Hidden().Out(out item.btn),
-                Kit.Bubble("arrowPrompt", SlotWidth, 62).At(0, SlotHeight / 2 + 36).Bobbing(8).Hidden().Holding(
-                    Kit.Body("arrowLabelLocked", StartMeText, 24, 136).At(0, 2).Out(out item.arrowLabelLocked),
-                    Kit.Body("arrowLabelUnlocked", ReadyText, 24, 136).At(0, 2).Out(out item.arrowLabelUnlocked))
-                    .Out(out item.arrowPrompt))
+                Kit.Area("btn", SlotWidth, SlotHeight).Hidden().Out(out item.btn))
             .At(SlotX(number), 0)
             .With(item);
     }
 
+    private static Node Prompt(Node slot)
+    {
+        var item = slot.Require<BoxColumnItem>();
+        return Kit.Bubble("arrowPrompt", SlotWidth, 62).At(slot.LocalPosition.X, SlotHeight / 2 + 36).Bobbing(8).Hidden().Holding(
+                Kit.Body("arrowLabelLocked", StartMeText, 24, 136).At(0, 2).Out(out item.arrowLabelLocked),
+                Kit.Body("arrowLabelUnlocked", ReadyText, 24, 136).At(0, 2).Out(out item.arrowLabelUnlocked))
+            .Out(out item.arrowPrompt);
+    }
+
     private static Node Film(string name, float size) => new Node(name).With(new TextureView { Size = new(size) });
 
-    private static Node Detail(Node[] arrows)
+    private static Node Detail(Node[] arrows, Node prompts)
     {
-        var detail = new BoxColumnDetail { arrows = arrows };
+        var detail = new BoxColumnDetail { arrows = arrows, prompts = prompts };
         var root = Kit.Group("BoxDetail",
             Kit.Area("Sprite_BoxDetailBGBtn", 2 * Screen.Width, 2 * DetailHeight).At(0, DetailHeight / 2)
                 .Out(out detail.Sprite_BoxDetailBGBtn),

@@ -15,7 +15,7 @@ internal static class StoreScreens
                 Section<ShopGiftView>("Gift", 5601, top: 90, new Grid(0, GiftCell, 1), Gift()),
                 Section<ShopDiamonView>("Diamond", 5602, top: 0, new Grid(220, PackCell, 3), Pack()),
                 Section<ShopGiftView>("ADS", 5603, top: 0, new Grid(0, GiftCell, 1), Gift()),
-                Section<ShopGiftView>("Surprise", 5604, top: 0, new Grid(0, PackCell + 30, 1), Gift()).Hidden()).At(0, 385))
+                Section<ShopGiftView>("Surprise", 5604, top: 0, new Grid(0, PackCell + 30, 1), Gift()).Hidden()).At(0, 367))
             .At(0, -42),
         Kit.Sheet("Header", 2, Kit.PageHeading("Title", 5600, "btn_Return")));
 

@@ -6,11 +6,13 @@ internal static class LeagueSeries
     [GallerySeries]
     public static void League(Studio studio)
     {
-        studio.Start(Saves.ClearedUpTo(1));
+        var game = studio.Start(Saves.ClearedUpTo(1));
         Data.Ladder.listPlayer.Index().ToList().ForEach(each => each.Item.m_Score = 140 - 9 * each.Index);
         Data.Ladder.SetRemainingTime(45_296);
         Views.Open(ViewNames.LadderUI);
         studio.Take("table");
+        game.Drag(new(360, 900), new(360, 100));
+        studio.Take("table-top", 2);
         foreach (var (outcome, from, to) in ((LadderReportType, int, int)[])
             [(LadderReportType.Up, 2, 3), (LadderReportType.Stay, 5, 5), (LadderReportType.Down, 4, 3)])
         {
@@ -22,6 +24,24 @@ internal static class LeagueSeries
             Views.Open(ViewNames.LadderUI);
             studio.Take($"{outcome}", 1.2f);
         }
+    }
+
+    [GallerySeries]
+    public static void LeagueMarks(Studio studio)
+    {
+        var game = studio.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        Data.Ladder.SetLadderTask_isDone(3, true);
+        game.Tap("Btn_InfiniteStart");
+        game.Run(2);
+        Pools.Effect.DoSpawn(CommonDefine.Effect_LadderProgress, null)!.Position = Above(1.6f);
+        var target = Pools.Effect.DoSpawn(CommonDefine.Effect_LadderTarget, null)!.Require<Effect_LadderTarget>();
+        target.Node.Position = Above(3);
+        target.DoInit();
+        studio.Take("ahead", 0.8f);
+        game.PlayUntil(() => !target.isActive);
+        studio.Take("reached", 0.4f);
+
+        static Vector3 Above(float height) => QPlayerController.instance!.Node.Position + height * Vector3.UnitY;
     }
 
     [GallerySeries]

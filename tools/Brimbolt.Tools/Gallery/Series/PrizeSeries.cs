@@ -48,7 +48,9 @@ internal static class PrizeSeries
     [GallerySeries]
     public static void GiftChest(Studio studio)
     {
-        var game = studio.Start(Saves.ClearedUpTo(3));
+        var game = studio.Start(Saves.ClearedUpTo(3), Tracks.Clear);
+        game.EnterLevel(2);
+        game.Run(1);
         Views.Get<ChestViewModule>().DeployReward(Q_Chest_Reward.All.First(row => (AwardType)row.rewardType2 == AwardType.Skin));
         Views.Open(ViewNames.Chest);
         studio.Take("first", afterSeconds: 1);

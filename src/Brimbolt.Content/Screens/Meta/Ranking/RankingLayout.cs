@@ -20,8 +20,8 @@ public static class RankingLayout
         Kit.Group("Group_List", Kit.Scroll("UIScrollView", 700, 8 * RowStep, ScrollDirection.Vertical,
             Kit.Group("UIGrid").With(new Grid(RowWidth, RowStep, columns: 1))).At(0, FirstRowY - 3.5f * RowStep)).Hidden(),
         Kit.Group("Empty", Kit.Icon("Cup", "icon_trophy", 200).At(0, 120), Kit.Caption("EmptyText", 5823, 38, 560, 2).At(0, -50)),
-        Row(Kit.Card("Mine", 420, 76, gold: true), 420).Named("Group_MyRanking").At(-120, -432).Hidden(),
-        Kit.Button("btn_ShowAll", Tone.Go, text: 5822, width: 220, height: 84).At(220, -432)));
+        Row(Kit.Card("Mine", 460, 76, gold: true), 460).Named("Group_MyRanking").At(-100, -432).Hidden(),
+        Kit.Button("btn_ShowAll", Tone.Go, text: 5822, width: 190, height: 84).At(236, -432).Hidden()));
 
     [Template(Fx.Folder + "RankingItemUI")]
     public static Node Row() => Row(Kit.Picture("pic_Ground", "button_kuaibai", RowWidth, RowHeight), RowWidth)

@@ -34,6 +34,9 @@ public sealed class BoxColumnDetail : Component
 
     /// <summary>One for each slot, under a common parent.</summary>
     public Node[] arrows = [];
+    /// <summary>The slots' speech bubbles, which would stick out from under the panel.</summary>
+    public Node prompts = null!;
+
     public Node Sprite_BoxDetailBGBtn = null!;
     public Node CloseBoxDetailButton = null!;
 
@@ -47,6 +50,7 @@ public sealed class BoxColumnDetail : Component
         Data.Box.IsOpenedBoxDetial = state;
         Node.SetActive(state);
         arrows[0].Parent!.SetActive(state);
+        prompts.SetActive(!state);
     }
 
     public void ShowContents(Q_Box_Sheet1 row)
