@@ -48,9 +48,39 @@ public sealed class ChestSlotTests
         game.WatchBonus();
         Assert.Equal(Texts.Get(1126), ViewTools.boxWindowText);
 
-        Events.Send(EventNameList.OnCloseBoxWindow, true);
+        game.Tap("BoxWindowUI_Window_BtnOK");
 
         Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW));
+    }
+
+    [Fact]
+    public void AHurriedBoxCountsOnAndIsOpenedByATapOnceItIsReady()
+    {
+        using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithStars(0).WithBoxSlots("2|1|3615", Empty, Empty, Empty));
+        game.Tap("BoxItem1/btn");
+        game.Tap("videoBtn");
+        game.WatchBonus();
+        Assert.Equal(Texts.Get(1125), game.Read("BoxWindowUI_Window_Text"));
+        game.Tap("BoxWindowUI_Window_BtnOK");
+        Assert.True(game.Shows("BoxDetail"));
+
+        game.WaitFor(() => game.Shows("BoxItem1/openObj"), seconds: 16);
+        Assert.Equal((false, 0), (game.Shows("BoxDetail"), Data.Game.StarCount));
+        game.Tap("BoxItem1/btn");
+
+        game.Restart();
+        Assert.True(Data.Game.StarCount >= Q_Box_Sheet1.ById(2)!.starMin && !Data.Box.boxColumnDatas[0].isExist);
+    }
+
+    [Fact]
+    public void AStoredBoxWithNoRowGivesNothingAndFreesItsSlot()
+    {
+        using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithStars(0).WithBoxSlots("99|0|0", Empty, Empty, Empty));
+
+        game.Tap("BoxItem1/btn");
+
+        Assert.False(game.Shows("BoxItem1/btn") || Views.IsOpen(ViewNames.OPENBOX_VIEW));
+        Assert.Equal(0, Data.Game.StarCount);
     }
 
     [Fact]

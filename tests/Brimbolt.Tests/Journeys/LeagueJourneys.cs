@@ -49,6 +49,27 @@ public sealed class LeagueJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(LadderReportType.Stay, 3, "Rank_Grading")]
+    [InlineData(LadderReportType.Down, 4, "Rank_Drop Rank_Rank_down")]
+    public void Another_outcome_keeps_the_present_badge_and_offers_the_chest_of_its_zone(
+        LadderReportType outcome, int earnedIn, string groups)
+    {
+        Data.Ladder.SetLadderID(3);
+        var tier = Data.Ladder.LadderElement;
+        var reward = (outcome == LadderReportType.Stay ? tier.GetStayReward : tier.GetDownReward)!;
+        Data.Ladder.SetShowRewardLadderID(earnedIn);
+        Data.Ladder.SetShowRewardID(reward.ID);
+        Data.Ladder.SetShowRewardType((int)outcome);
+        Views.Open(ViewNames.LadderUI);
+        game.Run(1);
+
+        string[] all = ["Rank_Promotion", "Rank_Grading", "Rank_Drop", "Rank_Rank_up", "Rank_Rank_down"];
+        Assert.Equal((groups, "III"), (string.Join(' ', all.Where(game.Shows)), game.Read("Rank_Rank_Lvl")));
+        game.Tap("Rank_BtnReceive");
+        Assert.Equal((true, reward.chest), (Views.IsOpen(ViewNames.OPENBOX_VIEW), Data.Box.showBoxID));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void An_instant_promotion_shows_its_reward_and_can_be_left_with_or_without_one(bool rewarded)

@@ -47,6 +47,38 @@ public sealed class PropPickerJourneys : IDisposable
         Assert.True(game.CanTap("btn_BuyB"));
     }
 
+    [Fact]
+    public void Stars_paid_to_the_offer_fill_the_slot_and_too_few_are_not_taken()
+    {
+        Open(stars: Price - 1);
+        game.Tap(Slot);
+        game.Tap("btn_Star");
+        Assert.Equal((Price - 1, 0), (Data.Game.StarCount, Data.Props.GetPropCount(Shield)));
+
+        ViewTools.DoConsumption(1, CurrencyType.star);
+        game.Tap("btn_Star");
+        Assert.Equal((0, "x1"), (Data.Game.StarCount, game.Read($"{Slot}/Label_Count")));
+    }
+
+    [Fact]
+    public void Quitting_gives_back_the_stars_that_are_held()
+    {
+        Open(stars: Price);
+        game.Tap(Slot);
+        game.Restart();
+        Assert.Equal((Price, 0), (Data.Game.StarCount, Data.Props.GetPropCount(Shield)));
+    }
+
+    [Fact]
+    public void Where_slots_do_not_sell_an_empty_one_leads_to_the_pack_of_three_and_back()
+    {
+        CustomspassViewModule.isCostStarUseTools = false;
+        Open(stars: 3 * Price);
+        game.Tap(Slot);
+        game.Tap("UICustomspassUI_2View/btn_BuyB");
+        Assert.Equal((0, "x3"), (Data.Game.StarCount, game.Read($"{Slot}/Label_Count")));
+    }
+
     public void Dispose() => game.Dispose();
 
     private void Open(int stars)

@@ -42,6 +42,17 @@ public sealed class RankingJourneys : IDisposable
         Assert.Null(Data.Ranking.listFBPlayer[0].ActionHandleIcon);
     }
 
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData(RankingPlayer.OwnId, true)]
+    public void A_single_friend_is_shown_in_both_views_with_an_own_row_only_for_an_own_entry(string id, bool hasOwnRow)
+    {
+        Data.Ranking.listFBPlayer.Add(new RankingPlayer { m_ID = id, m_Score = 70, m_Index = 1 });
+        Events.Send(EventNameList.e_refreshFBLogin, true);
+        game.Tap("btn_ShowAll");
+        Assert.Equal(("70", hasOwnRow), (game.Read("GPRanking_Top_1/lbl_Score"), game.Shows("Group_MyRanking")));
+    }
+
     public void Dispose() => game.Dispose();
 
     private IEnumerable<int> ShownScores => game.Find("UIRankingUIView").GetAllInChildren<Label>()

@@ -27,6 +27,8 @@ public sealed class RoleOfferTests
         game.Tap("GameRoleInLevel_2/btnUnlock");
         game.Tap("btnStar");
         Assert.Equal((Texts.Get(1253), price - 1), (PromptViewModule.con, Data.Game.StarCount));
+        game.Tap("btnClose");
+        game.Tap("GameRoleInLevel_2/btnUnlock");
 
         ViewTools.DoAward(AwardType.Star, 1);
         game.Tap("btnStar");

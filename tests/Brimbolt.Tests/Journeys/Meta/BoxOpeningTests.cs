@@ -85,7 +85,22 @@ public sealed class BoxOpeningTests : IDisposable
         Assert.Equal($"X {row.rewardValue2}", Claim("btn_ChestSecond"));
 
         Assert.Equal((row.rewardValue, row.rewardValue2), (Data.Game.StarCount, Data.Game.GetDiamond()));
-        Assert.True(!Views.IsOpen(ViewNames.Chest) && Run.Controller.IsAttemptOver);
+        Assert.False(Views.IsOpen(ViewNames.Chest));
+        game.WaitForScreen(ViewNames.REPORT_VIEW, seconds: 3);
+    }
+
+    [Fact]
+    public void A_role_from_the_gift_chest_can_be_played()
+    {
+        var row = OpenGiftChest(AwardType.Skin);
+        Claim("btn_ChestFirst");
+        game.Tap("btn_ChestSecond");
+        game.Tap("btn_Yes");
+        Assert.True(game.Shows($"group_Target/GameRolePrefab{row.rewardValue2}"));
+        game.WatchBonus();
+
+        game.Restart();
+        Assert.Equal((true, 0), (Data.Role.GetRoleAsID(row.rewardValue2)!.IsUnLock, Data.Game.StarCount));
     }
 
     [Fact]
@@ -101,10 +116,10 @@ public sealed class BoxOpeningTests : IDisposable
         Assert.Equal((false, 0), (Views.IsOpen(ViewNames.Chest), Data.Game.StarCount));
     }
 
-    private static Q_Chest_Reward OpenGiftChest()
+    private Q_Chest_Reward OpenGiftChest(AwardType second = AwardType.Diamonds)
     {
-        var row = Q_Chest_Reward.All.First(
-            each => ((AwardType)each.rewardType, (AwardType)each.rewardType2) is (AwardType.Star, AwardType.Diamonds));
+        game.EnterLevel(2);
+        var row = Q_Chest_Reward.All.First(each => (AwardType)each.rewardType2 == second);
         Views.Get<ChestViewModule>().DeployReward(row);
         Views.Open(ViewNames.Chest);
         return row;

@@ -57,6 +57,30 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void On_the_way_home_from_a_level_a_rating_is_typed_and_sent_and_the_share_card_has_the_score()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(3), Tracks.Clear);
+        game.EnterLevel(4);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        game.Run(3);
+        var score = game.Read("ScoreNumber");
+        game.Tap("btn_Home");
+
+        // No touch counts while the map's marker walks on.
+        game.Run(2);
+        game.Tap("star4");
+        game.Tap("btnNext");
+        game.Type("More owls");
+        game.Tap("btnRight");
+        game.WaitFor(() => game.CanTap("Btn_InfiniteStart"));
+        Assert.Contains("rate: 4 More owls", game.Log.Infos);
+
+        Views.Open(ViewNames.SHARE);
+        Assert.NotEqual("0", score);
+        Assert.Equal(score, game.Read("UIShareUIView/ScoreNumber"));
+    }
+
+    [Fact]
     public void The_share_card_needs_no_earlier_result_pays_once_a_day_and_closes_itself()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(3).WithDiamonds(0));

@@ -63,6 +63,16 @@ public sealed class StoreTests
         Assert.True(Views.IsOpen(ViewNames.SurprisViewModule));
     }
 
+    [Fact]
+    public void AnyButtonCanBeMadeToBuyOneItem()
+    {
+        using var game = HeadlessGame.Start(Shopper.WithStars(400));
+        game.Find("Btn_InfiniteStart").Add(new PaySelf { shopConfigID = 11 });
+        game.Step();
+        game.Tap("Btn_InfiniteStart");
+        Assert.Equal((0, 5), (Data.Game.StarCount, Data.Game.GetDiamond()));
+    }
+
     private static void ScrollTo(HeadlessGame game, string control)
     {
         game.Run(2.5f);

@@ -14,7 +14,7 @@ public sealed class ThemePageTests
         game.Tap("Btn_InfiniteStart");
         game.WaitForScreen(ViewNames.PLAY_VIEW);
 
-        Assert.Equal(ThemeType.Point1, Data.Theme.curThemeType);
+        Assert.Equal((ThemeType.Point1, Backdrop.Night), (Data.Theme.curThemeType, Backdrop.instance.Place));
         game.Restart();
         Assert.True(Data.Theme.IsUnlockTheme(ThemeType.Point1));
     }
@@ -43,6 +43,19 @@ public sealed class ThemePageTests
             game.Run(1);
             Assert.Equal(swipe == DragDirection.Up, game.CanTap("ThemeItem_2/Unlock"));
         }
+    }
+
+    [Fact]
+    public void NothingIsTriedBeforeACardIsCentredNorForAnotherScreensBonus()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());
+        Views.Open(ViewNames.ThemeUI);
+        Views.Get<ThemeUIViewModule>().OnClickButton_Try_Theme();
+        game.Run(1);
+        Assert.False(game.Host.ShowsBonusCard);
+
+        Events.Send(EventNameList.OnViewVideo, VideoCallBack.Reward);
+        Assert.Equal(0, Data.Theme.GetCurThemeData().tryTimes);
     }
 
     private static HeadlessGame OnSecondCard(int diamonds)

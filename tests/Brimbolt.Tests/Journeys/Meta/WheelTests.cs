@@ -6,6 +6,7 @@ public sealed class WheelTests
     public void Spins_cost_more_each_time_stop_on_what_they_pay_and_ignore_taps_meanwhile()
     {
         using var game = Open(Saves.ClearedUpTo(3).WithDiamonds(1000));
+        Assert.False(game.Shows("btn_Free") || game.Shows("btn_Discount"));
         for (var spin = 1; spin <= 6; spin++)
         {
             Assert.Equal($"{5 * spin}", game.Read("starSpriteLabel_Price"));
@@ -22,7 +23,7 @@ public sealed class WheelTests
             var row = Data.Turntable.GetReward(lit);
             Assert.Same(row, TurntableTipsViewModule._reward);
             Assert.Equal((before with { Diamonds = before.Diamonds - 5 * spin }).Plus(row), Wealth.Now());
-            Views.Close(ViewNames.TurntableTipsViewModule);
+            game.Tap("background");
         }
 
         game.Tap("btn_Close");
@@ -67,7 +68,7 @@ public sealed class WheelTests
         Data.Turntable.TurnTimes = 19;
         game.Tap("btn_Diamon");
         game.WaitForScreen(ViewNames.TurntableTipsViewModule);
-        Views.Close(ViewNames.TurntableTipsViewModule);
+        game.Tap("background");
         game.WaitFor(() => !game.Shows("tween_Icon"));
 
         game.Tap("btn_Diamon");
@@ -81,8 +82,8 @@ public sealed class WheelTests
 
     private static HeadlessGame Open(Saves save, params IResourceSource[] tables)
     {
-        var game = HeadlessGame.Start(save, new() { Overrides = tables });
-        Views.Open(ViewNames.m_TurntableViewModule);
+        var game = HeadlessGame.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1), new() { Overrides = tables });
+        game.Tap("group_Main_Turntable");
         return game;
     }
 

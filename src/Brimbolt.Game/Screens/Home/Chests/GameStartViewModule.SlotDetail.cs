@@ -41,7 +41,9 @@ public sealed partial class GameStartViewModule
         }
 
         curBoxColumeIndex = index;
-        if (CurrentSlot.unlockState == BoxStateType.UnLocked)
+
+        // A stored box that the table doesn't know has nothing to show, and opening it frees its slot.
+        if (CurrentSlot.unlockState == BoxStateType.UnLocked || !Q_Box_Sheet1.Has(CurrentSlot.boxID))
         {
             ShowOpenBox_OnClickOpen();
         }

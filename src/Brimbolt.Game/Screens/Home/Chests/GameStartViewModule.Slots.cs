@@ -31,6 +31,7 @@ public sealed partial class GameStartViewModule
             item.info.SetActive(slot.isExist);
             item.btn.SetActive(slot.isExist);
             item.arrowPrompt.SetActive(false);
+            item.SetBoxColumnState(item.openObj);
             if (slot.isExist && Q_Box_Sheet1.ById(slot.boxID) is { } row)
             {
                 ShowSlot(item, slot, row, isIdle);

@@ -3,8 +3,6 @@ namespace Brimbolt.Game;
 /// <summary>One prop slot of the picker. Stars paid for it are only held until the player is ready.</summary>
 public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
 {
-    public const string KEY_CUSSELECTEDID = "Key_CusSelectedId";
-
     /// <summary>The trigger groups of the slot's entrance: for a prop that the player has met, and for a new one.</summary>
     public const int KnownTweens = 10;
 
@@ -12,8 +10,6 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
 
     private const int LockText = 1123;
     private const int OfferText = 1243;
-    private const int PaidWithStars = 1;
-    private const int WantsBonus = 2;
 
     private int heldStars;
 
@@ -69,7 +65,7 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
         }
         else
         {
-            Prefs.SetInt(KEY_CUSSELECTEDID, (int)PType);
+            Customspass_2ViewModule.Choice.Value = (int)PType;
             Picker.Close();
             Views.Open(ViewNames.CustomspassUI_2);
         }
@@ -87,6 +83,8 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
 
         Refund();
     }
+
+    protected override void OnQuit() => Refund();
 
     private void Choose(bool chosen)
     {
@@ -144,11 +142,11 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
 
     private void OnOffer(int answer)
     {
-        if (answer == PaidWithStars)
+        if (answer == CustomspassVideoViewModule.Paid)
         {
             Receive(1);
         }
-        else if (answer == WantsBonus)
+        else if (answer == CustomspassVideoViewModule.WantsVideo)
         {
             new RewardedVideo("reward_PropItem", () => Receive(ViewTools.GetAddPropOnVideo(PType))).Request();
         }

@@ -60,6 +60,19 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
         Analytics.Send(everyTime, value);
     }
 
+    private static void Grant(AwardType type, int value)
+    {
+        // A skin would only join the showcase, and leave the role that the chest shows locked.
+        if (type == AwardType.Skin)
+        {
+            ViewTools.DoAward(AwardType.Role, 1, value);
+        }
+        else
+        {
+            ViewTools.DoAward(type, value);
+        }
+    }
+
     /// <summary>Drops a chest in.</summary>
     private void CheckViewVideo()
     {
@@ -75,7 +88,7 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
         }
 
         Nodes.Get<Animator>("Group_Chest").Restart("Drop");
-        Sounds.Play("PackFolder/Sound/chest_sound");
+        Sounds.Play("chest_sound");
     }
 
     private void HideOffer() => Nodes.Hide("Group_Btn", "Group_RoleView", "Group_Role", "Group_Item");
@@ -129,7 +142,7 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
 
     private void DoVideoReward()
     {
-        ViewTools.DoAward(Gift.Type, Gift.Value);
+        Grant(Gift.Type, Gift.Value);
         ModulePrefs.SetBool(ClaimedKey, true);
         HideOffer();
         if (IsFirstChest)

@@ -19,9 +19,9 @@ public sealed partial class OpenBoxViewModule
 
     private static string? RevealSound(AwardType kind) => kind switch
     {
-        AwardType.Star => "PackFolder/Sound/get_sound_card_gold_01",
-        AwardType.Diamonds => "PackFolder/Sound/get_sound_card_gems_01",
-        AwardType.Rolepiece => "PackFolder/Sound/get_sound_card_comon_01",
+        AwardType.Star => "get_sound_card_gold_01",
+        AwardType.Diamonds => "get_sound_card_gems_01",
+        AwardType.Rolepiece => "get_sound_card_comon_01",
         _ => null,
     };
 

@@ -67,9 +67,9 @@ public sealed partial class OpenBoxViewModule() : ViewModule(ViewNames.OPENBOX_V
 
     private static string? OpeningSound(int boxId) => boxId switch
     {
-        1 => "PackFolder/Sound/gold_chest_open_01_sound",
-        2 => "PackFolder/Sound/iron_chest_open_01_sound",
-        3 => "PackFolder/Sound/wooden_chest_open_01_sound",
+        1 => "gold_chest_open_01_sound",
+        2 => "iron_chest_open_01_sound",
+        3 => "wooden_chest_open_01_sound",
         _ => null,
     };
 

@@ -10,18 +10,26 @@ public sealed class RoleGiftViewModule() : ViewModule(ViewNames.RoleGiftViewModu
     private const int SkillTitleText = 40;
     private const int SkillText = 42;
 
+    private readonly Subscriptions whileOpen = new();
+
+    private RewardedVideo Video => new("reward_RoleGift", DoVideoReward);
+
     public override void ViewOpen()
     {
         Nodes.WriteText("lbl_Rolegift_Later", LaterText);
         Nodes.WriteText("lbl_Rolegift_AD", ClaimText);
         Nodes.WriteText("Rolegift_Item_Title", SkillTitleText);
         Nodes.WriteText("Rolegift_Item_Des", SkillText);
+        whileOpen.Clear();
+        whileOpen.On(EventNameList.OnViewVideo, Video.Hear);
     }
+
+    public override void ViewClose() => whileOpen.Clear();
 
     protected override void Bind()
     {
         Nodes.OnClick("btn_Rolegift_Later", Close);
-        Nodes.OnClick("btn_Rolegift_AD", () => new RewardedVideo("reward_RoleGift", DoVideoReward).Request());
+        Nodes.OnClick("btn_Rolegift_AD", () => Video.Request());
         On_RoleGiftTimer(HomepageGiftDataModule.GetRoleGiftTime());
         Triggers.On<int>(EventNameList.On_RoleGiftTime, On_RoleGiftTimer);
     }

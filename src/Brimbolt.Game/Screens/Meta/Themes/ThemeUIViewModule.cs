@@ -18,14 +18,22 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
     private const int TooFewDiamondsText = 1040;
 
     private readonly List<ThemeItem> themesList = [];
+    private readonly Subscriptions whileOpen = new();
     private List<ThemeDataModule.ThemeDataInfo> datas = [];
     private ThemeBackdrops? backdrops;
     private int curCenterIndex = -1;
+
+    /// <summary>A trial's video has been asked for, and has not paid yet.</summary>
+    private bool isViewVideo;
+
+    protected override QEventType[] Listens => [QEventType.CC_REFRESH_LANGUAGE];
 
     /// <summary>Null until a card has been centred.</summary>
     private ThemeDataModule.ThemeDataInfo? centerThemeDataInfo => datas.ElementAtOrDefault(curCenterIndex);
 
     private CenterOnChild themeCenterOnChild => Nodes.Get<CenterOnChild>("ThemeGrid");
+
+    private RewardedVideo Video => new("reward_Theme", GrantTrial) { OnShow = () => isViewVideo = true };
 
     public override void ViewOpen()
     {
@@ -34,7 +42,14 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
         MoveUnder(mainThemeView);
         datas = [.. Data.Theme.themeDataDic.Values];
         RefreshTheme();
+        isViewVideo = false;
+        whileOpen.Clear();
+        whileOpen.On(EventNameList.OnViewVideo, OnViewVideo);
     }
+
+    public override void ViewClose() => whileOpen.Clear();
+
+    public override void OnLanguageChange(LanguageType languageType) => RefreshTheme();
 
     public void CheckCurTheme()
     {
@@ -47,11 +62,11 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
     /// <summary>Asks for the bonus that pays for one run in the centred theme.</summary>
     public void OnClickButton_Try_Theme()
     {
-        if (centerThemeDataInfo is { } theme)
+        if (centerThemeDataInfo is not null)
         {
             Analytics.Send(GAEventType.theme_try_video_click);
             Analytics.Send(GAEventType.Theme_try);
-            new RewardedVideo("reward_Theme", () => GrantTrial(theme)).Request();
+            Video.Request();
         }
     }
 
@@ -157,8 +172,23 @@ public sealed class ThemeUIViewModule() : PageViewModule(ViewNames.ThemeUI, "UIT
         Analytics.Send(GAEventType.Theme_unlock, (int)theme.type);
     }
 
-    private void GrantTrial(ThemeDataModule.ThemeDataInfo theme)
+    // The page stays open behind the others, so a result may be meant for some other screen.
+    private void OnViewVideo(object? result)
     {
+        if (isViewVideo)
+        {
+            Video.Hear(result);
+        }
+    }
+
+    private void GrantTrial()
+    {
+        if (!isViewVideo || centerThemeDataInfo is not { } theme)
+        {
+            return;
+        }
+
+        isViewVideo = false;
         theme.tryTimes = 1;
         Data.Theme.SaveThemeData(theme);
         RefreshTheme();
