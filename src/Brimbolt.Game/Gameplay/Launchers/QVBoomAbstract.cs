@@ -21,7 +21,7 @@ public abstract partial class QVBoomAbstract : ElementObject, IEventObject
 
     public BoomType m_boomType { get; private set; }
 
-    /// <summary>Catches a sprinting role, which smashes every other launcher.</summary>
+    /// <summary>Catches a role whose sprint has run out, which smashes every other launcher.</summary>
     public bool isSprintCatchRole { get; set; }
 
     /// <summary>Added to every barrel rotation.</summary>
@@ -132,7 +132,9 @@ public abstract partial class QVBoomAbstract : ElementObject, IEventObject
     protected virtual void m_callBackCollider(Collider other)
     {
         m_isOnTriggerProcess = true;
-        if (isSprintCatchRole)
+
+        // A sprint that still runs will bring a landing piece of its own, which no ordinary shot could enter.
+        if (isSprintCatchRole && QBuffController.instance?.IsRunningBuff_Sprite() != true)
         {
             // Forgotten, so that the run takes this launcher as a new one even if the role came from it.
             QPlayerController.instance?.m_currentCannonBase = null;

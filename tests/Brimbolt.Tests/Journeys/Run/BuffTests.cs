@@ -47,6 +47,21 @@ public class BuffTests
         Assert.True(run.Place.Y > landing + 15, "The world goes on above the landing piece.");
     }
 
+    [Fact]
+    public void ASprintFromALandingPieceIsNotCutShortByIt()
+    {
+        using var run = Course.Endless(Course.Up);
+        run.Use(BuffType.JumpCannon3);
+        run.Settle();
+        var landing = run.Place.Y;
+
+        run.Use(BuffType.JumpCannon3);
+        run.Game.WaitFor(run.Role.IsInCannon, 15);
+
+        Assert.False(run.Has(BuffType.sprint));
+        Assert.InRange(run.Place.Y - landing, 60, 150);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
