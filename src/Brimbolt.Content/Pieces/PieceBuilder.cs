@@ -66,12 +66,12 @@ internal static class PieceBuilder
         // Only a moving launcher has a body of its own to carry; the others travel whole, as a group's one member.
         PieceMotion.Move(line, element is QVBoomAbstract and not BoomMove && line.Has("move") ? Grouped(node) : element);
         PieceMotion.TurnAndGrow(line, element);
-        line.Members.ForEach(member => Place(member, element switch
+        if (line.Members.Count > 0 && element is not (GroupBase or ObstacleAim))
         {
-            GroupBase => node,
-            ObstacleAim arm => arm.m_center!,
-            _ => throw member.Mistake("only a group or an arm has lines indented under it"),
-        }));
+            throw line.Members[0].Mistake("only a group or an arm has lines indented under it");
+        }
+
+        line.Members.ForEach(member => Place(member, element.Mount));
     }
 
     private static ElementObject Grouped(Node member)

@@ -89,6 +89,7 @@ internal static class PieceKinds
 
     private static Node Arm(PieceLine line) => Obstacle(line, line.Has("long") ? "ObsA2" : "ObsA1").Configure<ObstacleAim>(arm =>
     {
+        (arm.m_automatically, arm.m_automaticallyAim) = (true, true);
         arm.m_startAngle = line.Number("from") ?? arm.m_startAngle;
         arm.m_endAngle = line.Number("to") ?? arm.m_endAngle;
         arm.m_aimSpeed = line.Number("speed") ?? arm.m_aimSpeed;

@@ -4,19 +4,20 @@ namespace Brimbolt.Tools;
 public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
 {
     private const float LongestLevel = 240;
+    private const float LongestWay = 60;
+    private const int SectionLength = 12;
 
     /// <summary>Plays on in one game. After a lost level it goes on from a save in which that one is cleared.</summary>
     public IEnumerable<RunRecord> PlayLevels(int first, int last)
     {
         for (var level = first; level <= last;)
         {
-            using var game = Start(Saves.ClearedUpTo(level - 1));
+            using var game = Start(Saves.ClearedUpTo(level - 1).WithAreaOpen((level - 1) / SectionLength));
             do
             {
-                Data.Level.StartLevel(1, level); // TODO
-                yield return PlayLevel(game, level);
+                yield return FindWayTo(game, level) ? PlayLevel(game, level) : new($"level {level}", 0, null, 0, ["no way to it"]);
             }
-            while (++level <= last && false);
+            while (Data.Level.IsUnLockLevel(level++) && level <= last);
         }
     }
 
@@ -25,6 +26,28 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
         using var game = Start(Saves.ClearedUpTo(1));
         game.Tap("Btn_InfiniteStart");
         return Fly(game, $"endless, seed {hand.Seed}", seconds, () => Pilot.IsOver ? "the run ended" : null);
+    }
+
+    /// <summary>Declines every offer, opens a section with its keys, and taps on towards the level.</summary>
+    private static bool FindWayTo(HeadlessGame game, int level)
+    {
+        string[] waysOn = ["btnLater", "btnOk", "btn_Next", $"lvl_1_{level}/btn", "btnUnlockMap"];
+        for (var end = Time.UnscaledNow + LongestWay; Time.UnscaledNow < end; game.RunUntil(HasBegun, 0.5f))
+        {
+            if (HasBegun())
+            {
+                return true;
+            }
+
+            if (Array.Find(waysOn, game.CanTap) is { } control)
+            {
+                game.Tap(control);
+            }
+        }
+
+        return false;
+
+        bool HasBegun() => Views.IsOpen(ViewNames.PLAY_VIEW) && !Pilot.IsOver && Data.Level.curLvl_Index == level;
     }
 
     private HeadlessGame Start(Saves save)

@@ -23,7 +23,10 @@ public abstract class ElementObject : Component
     /// <summary>In a piece read from a map file, the number of the element it hangs under; -1 for none.</summary>
     public int m_parentJsonIndex;
 
-    public int m_parentIndex => Node.Parent?.Get<ElementObject>()?.m_index ?? -1;
+    public int m_parentIndex => Node.Parent?.GetInParents<ElementObject>()?.m_index ?? -1;
+
+    /// <summary>The node under which other elements hang, to be carried by this one.</summary>
+    public virtual Node Mount => Node;
 
     /// <summary>Whether its first collider is a trigger.</summary>
     public bool m_collierTrigger => FirstCollider?.IsTrigger ?? false;

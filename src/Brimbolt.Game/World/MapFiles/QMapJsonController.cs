@@ -131,7 +131,7 @@ public sealed partial class QMapJsonController : Component
         }
 
         var parent = list.Find(each => each.m_index == element.m_parentJsonIndex && !each.Node.IsWithin(element.Node));
-        element.Node.SetParent(parent?.Node ?? throw new FormatException($"Element {element.m_index} hangs under nothing."));
+        element.Node.SetParent(parent?.Mount ?? throw new FormatException($"Element {element.m_index} hangs under nothing."));
     }
 
     private static void SetGoing(MapElement piece, bool isRespawn)

@@ -28,9 +28,9 @@ public sealed class MapFileTests
     [Fact]
     public void A_piece_read_from_its_map_file_is_and_moves_as_its_template()
     {
-        using var game = WorldFixture.Start(overrides: new MemorySource { [PieceSource.Folder + 99] = new TextAsset(EveryKind) });
+        using var game = WorldFixture.Start(overrides: new MemorySource { [PieceSource.Folder + 999] = new TextAsset(EveryKind) });
         Run.Controller.DestroyController();
-        foreach (var id in PieceSource.Ids.Append(99))
+        foreach (var id in PieceSource.Ids.Append(999))
         {
             var pooled = Pools.Map.DoSpawn(MapPieces.NameOf(2, id), null, ThemeType.Point1)!.Require<MapElement>();
             pooled.DoAddChild(isRespawn: false);
@@ -41,7 +41,7 @@ public sealed class MapFileTests
             Assert.All(pooled.respawnPointList.Zip(read.respawnPointList), pair => AssertAlike(pair.First, pair.Second));
             foreach (var (one, other) in pooled.children.Zip(read.children))
             {
-                AssertAlike(QMapJsonController.GetTweenOwner(one), QMapJsonController.GetTweenOwner(other));
+                AssertAlike(MovingPart(one), MovingPart(other));
             }
 
             pooled.Node.Destroy();
@@ -61,10 +61,10 @@ public sealed class MapFileTests
     {
         var files = json is null
             ? new()
-            : new MemorySource { [QMapJsonController.MapJsonPath + "1_map77"] = new TextAsset(json) };
+            : new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
         using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
-        WorldFixture.Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 77));
-        Assert.Contains("1_map77", Assert.Single(game.Log.TakeErrors()));
+        WorldFixture.Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 777));
+        Assert.Contains("1_map777", Assert.Single(game.Log.TakeErrors()));
         game.Step(2);
         WorldFixture.Load(MatchType.Infinite);
         game.Step(2);
@@ -103,6 +103,9 @@ public sealed class MapFileTests
             SwitchTrigger trigger => $"{trigger.SwitchState} {trigger.switchType} {trigger.time} {trigger.listTween.Count}",
             _ => "",
         };
+
+    private static Node MovingPart(ElementObject element) =>
+        element is ObstacleAim ? element.Mount : QMapJsonController.GetTweenOwner(element);
 
     // A template's sweep starts a step later than a tween does, and turns round a step beyond its end.
     private static void AssertAlike(Node one, Node other) => Assert.True(

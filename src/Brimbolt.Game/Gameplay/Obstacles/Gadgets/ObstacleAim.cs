@@ -40,6 +40,8 @@ public sealed class ObstacleAim : ObstacleBase
 
     public bool m_positive => swing.Rising;
 
+    public override Node Mount => m_center ?? Node;
+
     public override int GetSubType() => (int)ObstacleDataType.Wall;
 
     public override string GetModelName() => type.ToString();
