@@ -31,7 +31,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
     /// <summary>Declines every offer, opens a section with its keys, and taps on towards the level.</summary>
     private static bool FindWayTo(HeadlessGame game, int level)
     {
-        string[] waysOn = ["btnLater", "btnOk", "btn_Next", $"lvl_1_{level}/btn", "btnUnlockMap"];
+        string[] waysOn = ["objClose", "btnLater", "btnOk", "btn_Next"];
         for (var end = Time.UnscaledNow + LongestWay; Time.UnscaledNow < end; game.RunUntil(HasBegun, 0.5f))
         {
             if (HasBegun())
@@ -39,13 +39,18 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
                 return true;
             }
 
-            if (Array.Find(waysOn, game.CanTap) is { } control)
+            if (waysOn.SelectMany(game.FindAll).Concat(OnTheMap()).FirstOrDefault(game.CanTap) is { } control)
             {
                 game.Tap(control);
             }
         }
 
         return false;
+
+        IEnumerable<Node> OnTheMap() =>
+            !Data.Level.IsUnlockByIndex((level - 1) / SectionLength) ? game.FindAll("btnUnlockMap")
+            : Views.Get<LevelViewModule>().GetLevelPathItem(level)?.LevelButton is { } place ? [place.btn.Node]
+            : [];
 
         bool HasBegun() => Views.IsOpen(ViewNames.PLAY_VIEW) && !Pilot.IsOver && Data.Level.curLvl_Index == level;
     }
