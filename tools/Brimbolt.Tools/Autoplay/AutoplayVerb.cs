@@ -12,7 +12,7 @@ public static class AutoplayVerb
             var levels = new Option<string>("--levels") { Description = "The levels to play, as A-B or A." };
             var endless = new Option<int>("--endless") { Description = "Play an endless run for so many seconds." };
             var sloppy = new Option<int>("--sloppy") { Description = "Shift each tap at random by up to so many steps." };
-            var seed = new Option<int>("--seed") { Description = "The seed of the game and of the hand.", DefaultValueFactory = _ => 1 };
+            var seed = new Option<int>("--seed") { Description = "The seed of game and hand.", DefaultValueFactory = _ => 1 };
             var jsonMaps = new Option<bool>("--json-maps") { Description = "Build the pieces from their map files." };
             levels.Validators.Add(given =>
             {

@@ -15,7 +15,9 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
             using var game = Start(Saves.ClearedUpTo(level - 1).WithAreaOpen((level - 1) / SectionLength));
             do
             {
-                yield return FindWayTo(game, level) ? PlayLevel(game, level) : new($"level {level}", 0, null, 0, ["no way to it"]);
+                yield return FindWayTo(game, level)
+                    ? PlayLevel(game, level)
+                    : new($"level {level}", 0, null, 0, ["no way to it"]);
             }
             while (Data.Level.IsUnLockLevel(level++) && level <= last);
         }
@@ -58,7 +60,8 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
     private HeadlessGame Start(Saves save)
     {
         var options = new HeadlessOptions { Seed = hand.Seed };
-        return HeadlessGame.Start(save, options with { Settings = options.Settings with { Switches = new() { jsonMapTest = jsonMaps } } });
+        var settings = options.Settings with { Switches = new() { jsonMapTest = jsonMaps } };
+        return HeadlessGame.Start(save, options with { Settings = settings });
     }
 
     private RunRecord PlayLevel(HeadlessGame game, int level)

@@ -27,10 +27,12 @@ internal sealed class Foresight
     private static (Swing Swing, float Speed)? SwingOf(Node node) => node.GetInParents<ElementObject>() switch
     {
         BoomRotation { m_isStop: false } sweeper when sweeper.m_barrel == node =>
-            (Swing.Between(sweeper.m_startAngle, sweeper.m_endAngle) with { Angle = sweeper.m_currentAngle, Rising = sweeper.m_positive },
+            (Swing.Between(sweeper.m_startAngle, sweeper.m_endAngle)
+                with { Angle = sweeper.m_currentAngle, Rising = sweeper.m_positive },
                 sweeper.m_speed),
         ObstacleAim { m_isStop: false } arm when arm.m_center == node =>
-            (Swing.Between(arm.m_startAngle, arm.m_endAngle) with { Angle = arm.m_currentAngle, Rising = arm.m_positive }, arm.m_aimSpeed),
+            (Swing.Between(arm.m_startAngle, arm.m_endAngle) with { Angle = arm.m_currentAngle, Rising = arm.m_positive },
+                arm.m_aimSpeed),
         _ => null,
     };
 

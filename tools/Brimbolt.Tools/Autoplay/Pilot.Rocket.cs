@@ -16,7 +16,8 @@ public sealed partial class Pilot
         {
             // The holds that pass, on the side where there are most.
             var (side, holds) = new[] { -1, 1 }
-                .Select(side => (Side: side, Holds: Enumerable.Range(1, LongestHold).Where(hold => Survives(scout, role.Node.Position.XY, side, hold)).ToList()))
+                .Select(side => (Side: side, Holds: Enumerable.Range(1, LongestHold)
+                    .Where(hold => Survives(scout, role.Node.Position.XY, side, hold)).ToList()))
                 .MaxBy(each => each.Holds.Count);
             Complain(holds.Count == 0, "no hold steers the rocket through");
             NoteWindow(holds.Count);
@@ -32,7 +33,8 @@ public sealed partial class Pilot
 
     private static bool Survives(Scout scout, Vector2 position, int side, int hold)
     {
-        var exit = Scene.FindAll<RocketItem>().Select(pad => pad.Node.Position.Y).Where(y => y > position.Y + 2).DefaultIfEmpty().Min();
+        var exit = Scene.FindAll<RocketItem>().Select(pad => pad.Node.Position.Y)
+            .Where(y => y > position.Y + 2).DefaultIfEmpty().Min();
         var (speed, slide) = (GameDefine.RocketStartSpeed, 0f);
         for (var step = 1; step < LongestRide && position.Y < exit; step++)
         {

@@ -25,6 +25,8 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
     /// <summary>The game time at which a timed switch that the pilot has hit goes back.</summary>
     private float? doorShutsAt;
 
+    private Node? inspected;
+
     /// <summary>In steps: the least, over all shots so far, of the widest opening that the shot had.</summary>
     public int? NarrowestWindow { get; private set; }
 
@@ -37,7 +39,9 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
     private static QPlayerController? Role => QPlayerController.instance.OrNull();
 
     private static int FuseSteps =>
-        Q_Cannon_config.ById(1) is { } fuse ? (int)((fuse.beforBombShrinkTime + fuse.bombShrinkTime) * Runtime.StepsPerSecond) : 0;
+        Q_Cannon_config.ById(1) is { } fuse
+            ? (int)((fuse.beforBombShrinkTime + fuse.bombShrinkTime) * Runtime.StepsPerSecond)
+            : 0;
 
     /// <summary>Plays until the continue screen or the result shows, or the time is up.</summary>
     public void Play(float seconds)
@@ -64,7 +68,8 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
     private void TakeShot(QPlayerController role)
     {
         var launcher = role.CurrentCannonBase!;
-        Place = launcher.Node.GetInParents<MapElement>()?.Node.Name ?? Place;
+        var piece = launcher.Node.GetInParents<MapElement>()?.Node;
+        Place = piece?.Name ?? Place;
         if (hand.Hasty || Time.Scale == 0)
         {
             game.Shoot();
@@ -81,12 +86,16 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
         var scout = new Scout(role);
         var openings = Opening.Survey(delay => scout.Shoot(launcher, delay), FuseSteps - FuseMargin);
         var chosen = Choose(openings, launcher);
+        Inspect(piece, scout);
         var isAlwaysOpen = openings.Count == 1;
-        var delay = Math.Max(1, (isAlwaysOpen ? Reaction : Math.Min(chosen.Middle, Math.Max(chosen.First, Reaction) + Reaction)) + Slip());
+        var meant = isAlwaysOpen ? Reaction : Math.Min(chosen.Middle, Math.Max(chosen.First, Reaction) + Reaction);
+        var delay = Math.Max(1, meant + Slip());
         if (!game.RunUntil(() => !role.IsInCannon() || Time.Scale != 1, (delay - 1) * Time.UnscaledDelta))
         {
             game.Shoot();
-            doorShutsAt = chosen.Outcome.Element is SwitchTrigger { switchType: SwitchType.Time } timed ? Time.Now + timed.time : null;
+            doorShutsAt = chosen.Outcome.Element is SwitchTrigger { switchType: SwitchType.Time } timed
+                ? Time.Now + timed.time
+                : null;
         }
     }
 
@@ -94,7 +103,8 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
     {
         var height = launcher.Node.Position.Y;
         var latest = doorShutsAt is { } shuts ? (shuts - Time.Now) * Runtime.StepsPerSecond - FuseMargin : float.MaxValue;
-        var onward = openings.FindAll(opening => opening.Width > Fluke && opening.Middle < latest && LeadsOn(opening.Outcome, height));
+        var onward = openings.FindAll(
+            opening => opening.Width > Fluke && opening.Middle < latest && LeadsOn(opening.Outcome, height));
         var switches = openings.FindAll(opening => opening.Outcome.End == Contact.Switch);
 
         // A key first; then the nearest launcher, so as to miss no key further up.
@@ -104,7 +114,7 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
             .ThenByDescending(group => group.Max(opening => opening.Width) > 2 * hand.Sloppy + 2)
             .ThenBy(group => group.Key.Element!.Node.Position.Y)
             .FirstOrDefault()?.ToList();
-        Complain(openings.Exists(opening => opening.Outcome.End == Contact.Never), "a shot can fly for ever");
+        ComplainOfEndlessFlight(openings);
         Complain(candidates is null, "no shot leads on");
         if (candidates is null)
         {
@@ -122,8 +132,25 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
         return fair.FirstOrDefault(opening => opening.Middle >= Reaction, fair[0]);
     }
 
+    /// <summary>Tries, once, the launchers of a piece that the way through it may never use.</summary>
+    private void Inspect(Node? piece, Scout scout)
+    {
+        if (piece is not null && piece != inspected)
+        {
+            inspected = piece;
+            foreach (var launcher in piece.GetAllInChildren<QVBoomAbstract>())
+            {
+                ComplainOfEndlessFlight(Opening.Survey(delay => scout.Shoot(launcher, delay), FuseSteps / 2));
+            }
+        }
+    }
+
+    private void ComplainOfEndlessFlight(List<Opening> openings) =>
+        Complain(openings.Exists(opening => opening.Outcome.End == Contact.Never), "a shot can fly for ever");
+
     private static bool LeadsOn(Outcome outcome, float fromHeight) =>
-        outcome.End is Contact.Finish or Contact.Rocket || (outcome.End == Contact.Launcher && outcome.Element!.Node.Position.Y > fromHeight);
+        outcome.End is Contact.Finish or Contact.Rocket
+        || (outcome.End == Contact.Launcher && outcome.Element!.Node.Position.Y > fromHeight);
 
     private void NoteWindow(int steps) => NarrowestWindow = Math.Min(NarrowestWindow ?? steps, steps);
 

@@ -7,6 +7,7 @@ public sealed record RunRecord(string Name, float Seconds, int? NarrowestWindow,
     public bool IsCleared => Faults.Count == 0;
 
     public override string ToString() =>
-        $"{Name}: {(IsCleared ? "cleared" : "FAILED")} in {Seconds:0} s, narrowest window {NarrowestWindow?.ToString() ?? "none"}, "
+        $"{Name}: {(IsCleared ? "cleared" : "FAILED")} in {Seconds:0} s, "
+        + $"narrowest window {NarrowestWindow?.ToString() ?? "none"}, "
         + $"{Stars} stars{string.Concat(Faults.Distinct().Select(fault => $"; {fault}"))}";
 }

@@ -41,7 +41,8 @@ internal sealed class Scout
         this.role = role;
         body = role.Node.Require<BoxCollider>().LocalShape;
         var gasClouds = Scene.FindAll<ObstaclePoisonGas>().Select(gas => gas.collider).OfType<Collider>();
-        things = [.. Scene.FindAll<Collider>().Where(collider => collider.IsRunning).Union(gasClouds).Select(Classify).OfType<Thing>()];
+        var colliders = Scene.FindAll<Collider>().Where(collider => collider.IsRunning).Union(gasClouds);
+        things = [.. colliders.Select(Classify).OfType<Thing>()];
         top = Scene.FindAll<MapElement>().Max(piece => piece.Node.Position.Y) + 7.5f;
     }
 
@@ -51,7 +52,8 @@ internal sealed class Scout
         var barrel = foresight.PlacementOf(launcher.m_barrel!, delay);
         var position = Vector2.Transform(new(0, Muzzle), barrel);
         var angle = Maths.AngleOf(new(barrel.M21, barrel.M22, 0));
-        var heading = Maths.Direction(launcher is BoomRotation ? QPlayerController.GetEmissionAngle(Maths.Repeat(angle, 360)) : angle).XY;
+        var fired = launcher is BoomRotation ? QPlayerController.GetEmissionAngle(Maths.Repeat(angle, 360)) : angle;
+        var heading = Maths.Direction(fired).XY;
 
         var (hasBounced, takesKey) = (false, false);
         for (var step = delay + 1; step < delay + LongestFlight && position.Y < top; step++)
@@ -107,7 +109,8 @@ internal sealed class Scout
         List<(float Fraction, Thing Thing)>? met = null;
         foreach (var thing in things)
         {
-            if (thing.IsNear(position) && thing.IsThere(step) && shape.Sweep(move, foresight.ShapeOf(thing.Collider, step)) is { } impact)
+            if (thing.IsNear(position) && thing.IsThere(step)
+                && shape.Sweep(move, foresight.ShapeOf(thing.Collider, step)) is { } impact)
             {
                 (met ??= []).Add((impact.Fraction, thing));
             }
