@@ -58,6 +58,11 @@ public sealed class LevelDesignTests
         for (var sprints = 0; sprints < 15; sprints++)
         {
             pilot.Play(9 + sprints % 5);
+            while (QPlayerController.instance is { IsRidingRocket: true } && !Pilot.IsOver)
+            {
+                pilot.Play(1);
+            }
+
             Events.Send(EventNameList.e_BuffRegister, BuffType.sprint);
         }
 

@@ -70,6 +70,7 @@ public sealed partial class Pilot(HeadlessGame game, Hand hand)
         var launcher = role.CurrentCannonBase!;
         var piece = launcher.Node.GetInParents<MapElement>()?.Node;
         Place = piece?.Name ?? Place;
+        doorShutsAt = piece == inspected ? doorShutsAt : null;
         if (hand.Hasty || Time.Scale == 0)
         {
             game.Shoot();
