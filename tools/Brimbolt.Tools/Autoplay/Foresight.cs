@@ -28,7 +28,8 @@ internal sealed class Foresight
     {
         BoomRotation { m_isStop: false } sweeper when sweeper.m_barrel == node =>
             (Swing.Between(sweeper.m_startAngle, sweeper.m_endAngle)
-                with { Angle = sweeper.m_currentAngle, Rising = sweeper.m_positive },
+                with
+            { Angle = sweeper.m_currentAngle, Rising = sweeper.m_positive },
                 sweeper.m_speed),
         ObstacleAim { m_isStop: false } arm when arm.m_center == node =>
             (Swing.Between(arm.m_startAngle, arm.m_endAngle) with { Angle = arm.m_currentAngle, Rising = arm.m_positive },
