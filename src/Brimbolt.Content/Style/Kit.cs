@@ -41,8 +41,8 @@ public static partial class Kit
         new Node(name).With(new Widget { Size = new(width, height) }, new HitBox());
 
     /// <summary>Darkens the whole screen and keeps fingers off what is behind.</summary>
-    public static Node Dim(string name = "Dim", float alpha = 0.7f) =>
-        Picture(name, "white", Screen.Width, Screen.Height).Tinted(Palette.Plum.WithAlpha(alpha)).With(new HitBox());
+    public static Node Dim(string name = "Dim", float alpha = 0.8f) =>
+        Picture(name, "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk.WithAlpha(alpha)).With(new HitBox());
 
     /// <summary>The patterned backdrop of a screen that covers everything.</summary>
     public static Node Page(string name = "Page") => Picture(name, "page", Screen.Width, Screen.Height).With(new HitBox());
@@ -58,8 +58,7 @@ public static partial class Kit
         Picture(name, "rounded", width, height).Tinted(Palette.Tan);
 
     /// <summary>A see-through dark strip that makes text readable on a picture.</summary>
-    public static Node Pill(string name, float width, float height = 52) =>
-        Picture(name, "pill", width, height).Tinted(Palette.Plum.WithAlpha(0.6f));
+    public static Node Pill(string name, float width, float height = 52) => Picture(name, "strip", width, height);
 
     public static Node Disc(string name, Tone tone, float size = 96) => Picture(name, $"disc_{tone.Name()}", size, size);
 

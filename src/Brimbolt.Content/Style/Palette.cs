@@ -25,6 +25,9 @@ public static class Palette
     /// <summary>Every outline and shadow. Nothing is ever pure black.</summary>
     public static Color Plum => Color.Hex(0x2b1b3d);
 
+    /// <summary>What dims a scene. Bluer than plum, which would turn sand to mud.</summary>
+    public static Color Dusk => Color.Hex(0x1f1850);
+
     public static Color Brown => Color.Hex(0x6b4a3a);
 
     public static Color LightBrown => Color.Hex(0xa07852);

@@ -49,7 +49,12 @@ public sealed class RoleOfferTests
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared));
         game.Run(0.2f);
-        game.Drag(new(360, 300), new(360, 1000));
+        Assert.NotNull(Views.Get<LevelViewModule>().GetLevelPathItem(cleared));
+        for (var section = 0; section <= cleared / 8; section++)
+        {
+            game.Drag(new(360, 300), new(360, 1000));
+        }
+
         Assert.Equal(cleared >= 5, game.Shows("GameRoleInLevel_2/btnUnlock"));
 
         game.Tap("GameRoleInLevel_8");

@@ -3,7 +3,7 @@ namespace Brimbolt.Content;
 /// <summary>The start screen's row of chest slots, with the panel that opens above it.</summary>
 public static class ChestSlots
 {
-    private const float RowY = -262;
+    private const float RowY = StartScreen.DockTop + 26 + SlotHeight / 2;
     private const float SlotWidth = 158;
     private const float SlotHeight = 196;
     private const float DetailWidth = 660;

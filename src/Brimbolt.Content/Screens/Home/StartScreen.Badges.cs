@@ -10,7 +10,7 @@ public static partial class StartScreen
     private const int OfflineText = 5307;
     private const int SeasonOverText = 5308;
 
-    private static float SideY(int row) => 470 - row * 150;
+    private static float SideY(int row) => 468 - row * 150;
 
     private static Node SideButtons() => Kit.Sheet("FunBtns", 1,
             Badge("NextDayButton", Tone.Royal, "icon_gift", "NextDayLabel").With(Wiggle()).At(-SideX, SideY(0))
@@ -33,8 +33,9 @@ public static partial class StartScreen
         .At(-SideX, SideY(2) - 10)
         .With(new Button(), new PositionTween((0, 0), (-SideX, SideY(2) - 10)).Over(0.7f, Ease.InOutCubic).Stopped())
         .Holding(
+            Kit.Pill("LeagueStrip", BadgeWidth + 4, 144).At(0, -106),
             Kit.Tier("pic_Main_Ladder_IconBG", "pic_Main_Ladder_Icon", 104),
-            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth, lines: 2).At(0, -76),
+            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth - 12, lines: 2).At(0, -76),
             Kit.Group("group_Main_Ladder_Normal",
                 Kit.Icon("pic_Main_Ladder_Type", "icon_up", 30).At(-42, -126),
                 Kit.Caption("lbl_Main_Ladder_Rank", 0, 28, 44).Aligned(Pivot.Right).At(18, -126),

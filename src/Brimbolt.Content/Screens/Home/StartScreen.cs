@@ -9,17 +9,21 @@ public static partial class StartScreen
     public const float PageTop = 540;
     public const float PageBottom = -504;
 
+    /// <summary>The home page's dock covers the map up to here.</summary>
+    public const float DockTop = -368;
+
     /// <summary>The pager rests at minus this on the home page, which centres the game camera.</summary>
     private const float HomeX = 1000;
 
-    private const float CounterY = 588;
-    private const float HeaderHeight = 168;
+    private const float CounterY = 592;
+    private const float DockY = DockTop - 68;
 
     private const int EndlessText = 5300;
 
     [Template(ViewModule.Folder + "UIMainUIView")]
-    public static Node Build() => Kit.View("UIMainUIView", Pager(), Kit.Sheet("Frame", 10, Counters(), Corner(), TabBar()))
-        .With(new MainWindowEnable());
+    public static Node Build() =>
+        Kit.View("UIMainUIView", Pager(), Kit.Sheet("Frame", 10, TopBar(), Counters(), Corner(), TabBar()))
+            .With(new MainWindowEnable());
 
     private static Node Pager() => Kit.Group("MainScrollView",
             Kit.Group("MainGrid",
@@ -61,6 +65,9 @@ public static partial class StartScreen
         TimedBadge("group_Main_Rolegift", "role_icon_8").At(SideX, SideY(3)),
         ChestSlots.Build());
 
+    private static Node TopBar() =>
+        Kit.Picture("TopBar", "top_bar").Aligned(Pivot.Top).At(0, Screen.Height / 2f).With(new HitBox());
+
     private static Node Counters() => Kit.Group("AnchorTopLeft",
             StarCounter().At(-238, 0),
             Kit.Group("Diamonds",
@@ -73,7 +80,7 @@ public static partial class StartScreen
             Kit.Pill("btn_Fatigue", 136).At(168, 0).With(new HitBox(120, 84), new Button()),
             Kit.Icon("Energy", "icon_energy", 60).At(108, 1),
             Kit.Words("FatigueNum", 0, 26, 86).Configure<Label>(label => label.UsesMarkup = true).At(180, 0),
-            Kit.Caption("lbl_FatigueTime", 0, 24, 110).At(180, -44))
+            Kit.Caption("lbl_FatigueTime", 0, 24, 110).At(180, -38))
         .At(0, CounterY);
 
     private static Node StarCounter()
@@ -84,24 +91,20 @@ public static partial class StartScreen
     }
 
     private static Node Corner() =>
-        Kit.Group("AnchorTopRight", Kit.IconButton("Opition", "icon_gear", size: 84)).At(Kit.Right - 40, CounterY - 4);
+        Kit.Group("AnchorTopRight", Kit.IconButton("Opition", "icon_gear", size: 80)).At(Kit.Right - 36, CounterY);
 
     private static Node ChapterPanel() => Kit.Group("Panel_Chapter",
-        Header(),
-        Kit.Title("Chapter_Desc", size: 36, width: 260).At(0, 522),
+        Kit.Picture("Dock", "dock").Aligned(Pivot.Top).At(0, DockTop + 8).With(new HitBox()),
+        Kit.Icon("Chapter_Flag", "icon_flag", 72).At(Kit.Left + 40, DockY),
+        Kit.Body("Chapter_Desc", size: 32, width: 226, lines: 2).Aligned(Pivot.Left).At(Kit.Left + 92, DockY),
         Kit.Group("Chapter_Switch",
-            Kit.IconButton("Chapter_Button_Left", "icon_left", size: 80).At(-170, 512),
-            Kit.IconButton("Chapter_Button_Right", "icon_right", size: 80).At(170, 512),
+            Kit.IconButton("Chapter_Button_Left", "icon_left", size: 80).At(-170, 480),
+            Kit.IconButton("Chapter_Button_Right", "icon_right", size: 80).At(170, 480),
             Kit.Group("Sign_Points", Enumerable.Range(1, GameStartViewModule.ChapterMarks).Select(ChapterMark))
                 .With(new Grid(32, 32) { Pivot = Pivot.Center })
-                .At(0, 490)),
-        Kit.Button("Btn_InfiniteStart", Tone.Go, text: EndlessText, icon: "icon_endless", width: 310, height: 108)
-            .At(Kit.Right - 155, PageBottom + 76));
-
-    /// <summary>The map scrolls away under it, so that it never runs into the counters or the chapter's name.</summary>
-    private static Node Header() => Kit.Picture("Header", "home_header", Screen.Width, HeaderHeight)
-        .Holding(Kit.Area("HeaderBand", height: 108).At(0, 30), Kit.Area("HeaderTongue", 320, HeaderHeight))
-        .At(0, (Screen.Height - HeaderHeight) / 2);
+                .At(0, 480)),
+        Kit.Button("Btn_InfiniteStart", Tone.Go, text: EndlessText, icon: "icon_endless", width: 330, height: 92)
+            .At(Kit.Right - 165, DockY + 1));
 
     private static Node ChapterMark(int number) => Kit.Picture($"Chapter_Sign_P_{number}", "circle", 22, 22).Tinted(Palette.Plum)
         .Holding(Kit.Picture($"Chapter_Sign_P_{number}_1", "circle", 14, 14).Tinted(Palette.Gold));

@@ -3,8 +3,11 @@ namespace Brimbolt.Content;
 /// <summary>The level map, with the pop-up that opens a section and the bubble of a box on the path.</summary>
 public static class MapScreen
 {
-    /// <summary>With it, the scroll to a new section lifts its first level clear of the endless button.</summary>
-    private const float Footer = 200;
+    /// <summary>Fits the list's opening under the top bar, and the road between the badges at the sides.</summary>
+    private const float Zoom = 0.8f;
+
+    /// <summary>With it, the scroll to a new section lifts its first level clear of the dock.</summary>
+    private const float Footer = 240;
 
     [Template(ViewModule.Folder + "UILevelView")]
     public static Node Map()
@@ -13,10 +16,11 @@ public static class MapScreen
         var scroll = Kit.Scroll("scrollView", size.X, size.Y, ScrollDirection.Vertical)
             .Configure<Panel>(panel => panel.Depth = 0);
         var list = new QListView { dragPanel = scroll.Require<ScrollView>(), CellWidth = size.X };
+        var opening = Kit.Group("ListView", scroll).With(list)
+            .At(-Zoom * size.X / 2, StartScreen.PageTop - Zoom * size.Y).Scaled(Zoom);
         return Kit.View("Map",
                 Kit.Sheet("Backdrop", -1, new Node("LevelBg").With(new TextureView { Size = size })),
-                Kit.Group("Grid", Kit.Group("Chapter_1", Kit.Group("ListView", scroll).At(-size.X / 2, -size.Y / 2).With(list)))
-                    .With(new Grid(size.X, 0)),
+                Kit.Group("Grid", Kit.Group("Chapter_1", opening)).With(new Grid(size.X, 0)),
                 UnlockOffer().Hidden(),
                 MapTransition.Build().Hidden())
             .With(new LevelViewWindow

@@ -12,13 +12,15 @@ public static class MapSections
     private const int SignDepth = 3;
 
     private const float Middle = MapPlace.Width / 2;
-    private const float RoadWidth = 46;
-    private const float KerbWidth = 58;
+    private const float RoadWidth = 52;
+    private const float KerbWidth = 66;
     private const float LampSize = 25;
     private const float LampPitch = 28;
 
     /// <summary>How far the picture goes on past the ends of the map, for a pull beyond them.</summary>
     private const float Overhang = 900;
+
+    private static readonly Vector2 RoadsEnd = new(Middle + 30, 1208);
 
     [TemplateSet]
     public static IEnumerable<Template> All() =>
@@ -42,7 +44,7 @@ public static class MapSections
             places[^1].Find("Lamps")!.Hidden();
         }
 
-        var road = place.IsLast ? stops[..^1] : stops;
+        var road = place.IsLast ? [.. stops[..^1], RoadsEnd] : stops;
         return new Node("Section").With(section).Holding(
             Ground(place),
             Road(road, KerbWidth, place.Kerb).Lifted(KerbDepth),
@@ -51,19 +53,25 @@ public static class MapSections
             Kit.Picture("bg_1 (5)", "map_bush").At(Middle + 330, 52).Scaled(-1, 1).Hidden(),
             Kit.Picture("Balloon", "balloon").At(Middle + 20, 930).Scaled(0.7f).Bobbing(22, 4)
                 .Hidden().Out(out section.snowEffect),
+            place.IsLast ? Trophy() : null,
             Weather(place)?.InPixels().At(Middle, MapPlace.Height / 2))
             .Holding(places)
             .Holding(
                 Clouds().Lifted(CloudDepth).Hidden().Out(out section.effectGroup),
                 Heading(place, section).Lifted(SignDepth).Hidden().Out(out section.splitLineGroup),
-                SectionLock.Build(section).At(Middle, 222).Lifted(SignDepth));
+                SectionLock.Build(section).At(Middle, 260).Scaled(1.1f).Lifted(SignDepth));
     }
+
+    private static Node Trophy() => Kit.Group("Goal",
+        Kit.Rays(size: 260),
+        Kit.Disc("Plinth", Tone.Royal, 104),
+        Kit.Icon("Trophy", "icon_trophy", 80).At(0, 6)).At(RoadsEnd.X, RoadsEnd.Y);
 
     private static Node Clouds() => CloudBank("Effect_Theme_Cloud", Overhang + MapPlace.Height).At(Middle, 80);
 
     private static Node Heading(MapPlace place, LevelItemModule section)
     {
-        var ribbon = Kit.Ribbon("lblSplitText", tone: place.Ribbon).Named("SplitLine").At(Middle, 54).Scaled(0.8f);
+        var ribbon = Kit.Ribbon("lblSplitText", tone: place.Ribbon).Named("SplitLine").At(Middle, 54).Scaled(0.9f);
         section.splitLabel = ribbon.GetInChildren<Label>()!;
         return ribbon;
     }

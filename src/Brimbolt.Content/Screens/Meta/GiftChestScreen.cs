@@ -13,15 +13,15 @@ internal static class GiftChestScreen
 
     [Template(ViewModule.Folder + "UIChestUIView")]
     public static Node Build() => Kit.View("GiftChest",
-        Kit.Dim(alpha: 0.85f),
+        Kit.Dim(alpha: 0.95f),
         Kit.Rays(size: 900).At(0, StageY),
         Chest().At(0, StageY),
         Kit.Ribbon("Title", TitleText, Tone.Royal, 620).At(0, 440),
         Kit.CloseButton("btn_Close", 0).At(Kit.Right - 42, Kit.Top - 42),
         Invitation("Group_First", "btn_ChestFirst", TapText),
         Invitation("Group_Second", "btn_ChestSecond", SecondText),
-        Gift("Group_Item", Kit.Icon("pic_Award", "icon_star", 230).At(0, 70), Kit.Figure("lbl_Award", 88, 360).At(0, -116)),
-        Kit.Group("Group_RoleView", Gift("Group_Role", Kit.Group("group_Target").Scaled(1.5f))),
+        Gift("Group_Item", Kit.Icon("pic_Award", "icon_star", 230).At(0, 70), Kit.Title("lbl_Award", 0, 88, 360).At(0, -116)),
+        Kit.Group("Group_RoleView", Gift("Group_Role", Kit.Group("group_Target").At(0, -30).Scaled(1.5f))),
         Kit.Group("Effect_Chest", Fx.Confetti(40), Fx.Sparks(24, 6, Fx.Gold, Color.White)).At(0, StageY).Scaled(128).Hidden(),
         Kit.Group("Group_Btn",
             Kit.Button("btn_Yes", Tone.Reward, text: ClaimText, icon: "icon_bonus", width: 380, height: 124).At(0, -300),

@@ -26,7 +26,7 @@ internal static class OpenBoxScreen
         Detail(),
         Kit.Window("ItemInfos", 420,
             Kit.Heading("Summary", 420, SummaryText, Tone.Reward),
-            Kit.Group("ItemGird", Cell()).Scaled(1.14f)).At(0, -190).Configure<HitBox>(board => board.Enabled = false),
+            Kit.Group("ItemGird", Cell()).At(0, -28).Scaled(1.14f)).At(0, -190).Configure<HitBox>(board => board.Enabled = false),
         Kit.Caption("Continue", ContinueText).At(0, -550).Pulsing());
 
     [Template(ViewModule.Folder + "UIBoxWindowView")]
@@ -51,10 +51,10 @@ internal static class OpenBoxScreen
                 new ScaleTween(0.2f, 1).Over(RiseSeconds, Ease.OutQuad).Stopped());
     }
 
-    private static Node Amount(string name) => Kit.Figure(name, 104, 360).At(0, -114).PoppingIn();
+    private static Node Amount(string name) => Kit.Title(name, 0, 104, 360).At(0, -114).PoppingIn();
 
     private static Node Pieces(BoxDetailItem card) => Kit.Group("OpenBox_Parts",
-        Kit.Figure("OpenBox_Parts_Detail_Num", 68, 360).At(0, -72).PoppingIn().Out(out card.OpenBox_Parts_Detail_Num),
+        Kit.Title("OpenBox_Parts_Detail_Num", 0, 68, 360).At(0, -72).PoppingIn().Out(out card.OpenBox_Parts_Detail_Num),
         Kit.Bar("PieceBar", "part_process_sprite", 290, height: 48).At(6, -150)
             .Configure<Slider>(bar => card.part_process_sprite = bar.Fill)
             .Holding(

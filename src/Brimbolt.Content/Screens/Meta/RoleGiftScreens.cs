@@ -27,7 +27,7 @@ internal static class RoleGiftScreens
         var swaying = Kit.Group("target", RoleRig.Build(RoleLockViewModule.GiftRole))
             .With(new RotationTween(-7, 7).Over(1.2f, Ease.InOutSine).PingPong());
         return Kit.Dialog("UIRoleLockUIView", Height,
-            Portrait(swaying).Named("RoleView").At(0, 120),
+            Portrait(swaying).Named("RoleView").At(0, 104),
             Kit.Heading("Title", Height, 5641, Tone.Reward),
             Kit.Group("wordback",
                 Kit.Body("RoleLockLabel1").At(0, -66),
@@ -37,9 +37,9 @@ internal static class RoleGiftScreens
             Kit.Button("ReturnButton", Tone.Calm, text: 5643, width: 280).At(0, -256));
     }
 
-    private static Node Portrait(Node model) => Kit.Group("Portrait", Kit.Rays(size: 400), Kit.Group("Model", model).Scaled(260));
+    private static Node Portrait(Node model) => Kit.Group("Portrait", Kit.Rays(size: 400), Kit.Group("Model", model).Scaled(236));
 
-    private static Node Countdown(string name, string label) => Kit.Pill(name, 290, 60).Tinted(Palette.Purple).Holding(
+    private static Node Countdown(string name, string label) => Kit.Pill(name, 290, 60).Holding(
         Kit.Icon("ClockIcon", "icon_clock", 68).At(-128, 0),
         Kit.Words(label, 0, 34, 210).At(20, 0));
 }

@@ -9,7 +9,7 @@ internal static partial class RoleScreen
 
     [Template(ViewModule.Folder + "UIRoleView")]
     public static Node Page() => Kit.View("UIRoleView",
-        Stage().At(-176, 336),
+        Stage().At(-160, 312).Scaled(0.84f),
         Kit.Group("Group_details", Kit.Group("Facts", Facts()).At(164, 0), Skills().At(0, 48))
             .With(new PositionTween((0, -12), (0, 0)).Over(0.25f, Ease.OutBack).On(TweentriggerType._onRefresh).Stopped()),
         Kit.Group("Actions", Unlocked(), Locked()).At(0, -128),

@@ -22,15 +22,15 @@ internal static class WheelScreen
         Kit.Counter("Diamonds", "Diamond", "icon_diamond", "lbl_Diamonds").At(-226, 584),
         Kit.Counter("Countdown", "Clock", "icon_clock", "Turntable_Time_2").At(4, 584),
         Kit.CloseButton("btn_Close", 0).At(Kit.Right - 42, Kit.Top - 42),
-        Kit.Button("btn_Video", Tone.Reward, text: FreeText, icon: "icon_bonus", width: 300, height: 120).At(-180, ButtonsY),
-        PaidButton().At(162, ButtonsY),
-        Kit.Button("btn_Free", Tone.Go, text: SpinText).At(162, ButtonsY).Hidden(),
-        Kit.Button("btn_Discount", Tone.Go, text: SpinText).At(162, ButtonsY).Hidden(),
+        Kit.Button("btn_Video", Tone.Reward, text: FreeText, icon: "icon_bonus", width: 320, height: 120).At(-176, ButtonsY),
+        PaidButton().At(168, ButtonsY),
+        Kit.Button("btn_Free", Tone.Go, text: SpinText).At(168, ButtonsY).Hidden(),
+        Kit.Button("btn_Discount", Tone.Go, text: SpinText).At(168, ButtonsY).Hidden(),
         Kit.Group("Remaining",
             Kit.Pill("RemainingStrip", 336),
             Kit.Words("RemainingCaption", SpinsLeftText, 26, 200).Aligned(Pivot.Left).At(-148, 0),
             Kit.Words("Turntable_TimesRemain_2", size: 28, width: 96).Tinted(Palette.Gold).Aligned(Pivot.Right).At(148, 0))
-                .At(162, -550),
+                .At(168, -550),
         Kit.Group("Christmasnum").At(-226, 584),
         Kit.Icon("tween_Icon", "icon_gift", 96).With(new PositionTween().Over(0.6f, Ease.InQuad).InGameTime().Stopped())
             .Hidden());
@@ -47,8 +47,8 @@ internal static class WheelScreen
         .. EachSlot((number, angle) => Kit.Picture($"Ball_{number}", WheelFace.DarkBall).OnRing(274, angle + SlotAngle / 2)),
         .. Lights(first: 1, radius: 306, size: 64),
         .. Lights(first: WheelFace.LightsInRing + 1, radius: 84, size: 40),
-        .. EachSlot((number, angle) => Prize(number).OnRing(196, angle)),
-        Kit.Picture("Arrow", "wheel_arrow"),
+        .. EachSlot((number, angle) => Prize(number).OnRing(200, angle)),
+        Kit.Picture("Arrow", "wheel_arrow", 108, 236),
         Kit.Icon("Hub", "icon_star", 74).At(0, 2),
     ]);
 

@@ -59,8 +59,9 @@ internal static class HudScreen
         Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 120).At(0, BarY - 42));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
-            Kit.Title("lbl_LevelName", size: 64).At(0, 368),
-            Kit.Caption("lbl_ChapterName", size: 32).At(0, 310))
+            Kit.Pill("ChapterStrip", 340, 84).At(0, 312),
+            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, 297),
+            Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, 352))
         .With(
             new AlphaTween(1, 0).Over(0.35f).On(TweentriggerType._selected),
             new PositionTween((0, 0), (0, 60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
@@ -71,7 +72,7 @@ internal static class HudScreen
         .Holding(
             Kit.Icon("SkillRole", "role_icon_8", 110).At(-225, 4),
             Kit.Body("SkillIntroduce_Des", 5401, 28, 430, lines: 2).At(58, 4))
-        .With(new PositionTween((-Screen.Width, 190), (0, 190)).Over(0.35f, Ease.OutBack).Stopped());
+        .With(new PositionTween((-Screen.Width, -424), (0, -424)).Over(0.35f, Ease.OutBack).Stopped());
 
     private static Node RotateGuide() => Kit.Sheet("CannonRotateGuide", 2,
             Prompt("lblPromptDown", 5402, new AnimationClip("drag", 1.4f).Looping().X("", -110, 110, -110)),

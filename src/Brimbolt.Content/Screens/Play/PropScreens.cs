@@ -58,7 +58,7 @@ internal static class PropScreens
 
     [Template(ViewModule.Folder + "UITutorialUIView")]
     public static Node Tutorial() => Kit.View("Tutorial",
-        Kit.Dim("TutorialUI_picMask").With(new Button { PressedScale = 1 }),
+        Kit.Dim("TutorialUI_picMask", 0.65f).With(new Button { PressedScale = 1 }),
         Kit.Icon("TutorialUI_picArrow", "icon_up", 80).Hidden(),
         Kit.Group("TutorialUI_GroupDialogBg",
             Kit.Icon("TutorialUI_picRole", "role_icon_1", 200).At(-235, -290).Bobbing(),

@@ -12,12 +12,12 @@ internal static partial class ResultScreen
     [Template(ViewModule.Folder + "UIScoreUIView")]
     public static Node Result() => Kit.View("Result",
         Kit.Picture("Backdrop", "canyon_backdrop", Screen.Width, Screen.Height),
-        Kit.Dim(alpha: 0.62f),
+        Kit.Dim(alpha: 0.58f),
         Kit.Rays(size: 1100).Tinted(Color.White.WithAlpha(0.16f)).At(0, 380),
         Kit.Group("Effect_lihua", Confetti(-230, 380), Confetti(230, 380), Confetti(0, 480)),
         Kit.Counter("star_Tween", "StarIcon", "icon_star", "starNum").At(-225, 584).With(Bounce()),
         Kit.Counter("Diamonds", "DiamondIcon", "icon_diamond", "diamonNum").At(241, 584),
-        Kit.Icon("Hero", "role_icon_1", 220).At(0, 425).Bobbing(),
+        Kit.Icon("Hero", "role_icon_1", 180).At(0, 412).Bobbing(),
         Kit.Group("Rating", RatingStar(1, -165, 435, 150, 14), RatingStar(3, 165, 435, 150, -14), RatingStar(2, 0, 470, 190, 0)),
         Kit.Window("Window", Height,
             Kit.Heading("Congratulations", Height).Named("pic_congratulations"),
@@ -30,7 +30,7 @@ internal static partial class ResultScreen
                 Kit.Body("max_ScoreNumber", size: 34).At(0, -4)),
             Stamp().At(196, 124),
             Tips().At(0, -170)).At(0, -20),
-        Standing().At(0, 548),
+        Standing().At(0, 566),
         Kit.IconButton("btn_Home", "icon_home").At(-236, WaysY),
         Kit.Button("btn_Next", Tone.Go, text: 5424, width: 300, height: 124).At(0, WaysY),
         Kit.Button("Restart", Tone.Go, text: 5425, icon: "icon_restart", width: 300, height: 124).At(0, WaysY),
@@ -83,7 +83,7 @@ internal static partial class ResultScreen
 
     /// <summary>The league's standing, between the balances. A change of zone slides the new standing in for the old.</summary>
     private static Node Standing() => Kit.Group("Group_Ladder_Info",
-        Kit.Pill("StandingStrip", 230, 130),
+        Kit.Pill("StandingStrip", 230, 124),
         Kit.Tier("BG_Ladder4", "BG_Ladder3", 60).At(-72, 24),
         Kit.Words("Best", 1033, 24, 100).Aligned(Pivot.Right).At(0, -38),
         Kit.Words("BestNumber", size: 24, width: 80).Aligned(Pivot.Left).At(10, -38),

@@ -11,7 +11,7 @@ public static class RoleOffers
     public static Node AtLevel()
     {
         var view = new UIRoleUnlockView();
-        return Offer(view, title: 5503, containerY: StageY - 50,
+        return Offer(view, title: 5503, containerY: StageY - 66,
             Description().Out(out view.lblDesc),
             Kit.Button("btnOk", Tone.Go, "lblBtn", 1256, width: 300).At(0, ButtonY).Doing(view.OnClickClose));
     }
@@ -22,7 +22,7 @@ public static class RoleOffers
         var view = new UIRoleUnlockStarView();
         var buy = Kit.Button("btnStar", Tone.Go, "lblBtn", icon: "icon_star", width: 300).At(0, ButtonY).Doing(view.OnClickClose);
         buy.FindDeep("lblBtn")!.Out(out view.lblBtn);
-        return Offer(view, title: 5504, containerY: StageY - 50,
+        return Offer(view, title: 5504, containerY: StageY - 66,
             Description(1251),
             buy,
             Kit.CloseButton("btnClose", Height).Doing(view.OnClose));
@@ -44,7 +44,7 @@ public static class RoleOffers
     private static Node Offer(RoleOfferView view, int title, float containerY, params Node[] content) =>
         Kit.Dialog("Offer", Height,
         [
-            Kit.Inset("Stage", 520, 330).At(0, StageY + 10),
+            Kit.Inset("Stage", 520, 316).At(0, StageY + 3),
             Kit.Rays(size: 380).At(0, StageY + 10),
             Kit.Heading("Title", Height, title, Tone.Royal),
             Kit.Group("roleContainer").At(0, containerY).Out(out view.roleContainer)

@@ -5,11 +5,10 @@ internal static class MapSeries
     [GallerySeries]
     public static void LevelMap(Studio studio)
     {
-        (string, int)[] stages = [("canyon", 4), ("forest", 17), ("city", 26), ("night", 42), ("last", 47), ("finished", 48)];
-        foreach (var (name, cleared) in stages)
+        foreach (var cleared in (int[])[1, 8, 12, 13, 17, 24, 26, 47, 48])
         {
             studio.Start(Progress(cleared));
-            studio.Take(name);
+            studio.Take($"cleared-{cleared:00}");
         }
 
         studio.Start(Progress(7).WithPathDark(7));

@@ -40,7 +40,8 @@ public sealed partial class LevelViewModule() : ViewModule(ViewNames.LvlUI)
             QCoroutineController.CoroutineInit(QCoroutineType.Change_Theme, GoingBelowPager(start));
         }
 
-        ShowSection(SectionOf(Data.Level.GetNextLevelID()));
+        var next = Data.Level.GetNextLevelID();
+        ShowSection(next == LevelDataModule.NoLevel ? zlist.DataCount - 1 : SectionOf(next));
     }
 
     public override void ViewClose()
