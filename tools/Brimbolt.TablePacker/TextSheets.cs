@@ -4,7 +4,7 @@ namespace Brimbolt.TablePacker;
 
 /// <summary>
 /// Joins the files of <c>id,text</c> lines, one a language, into the language table. A text is the rest of its line, so
-/// it needs no quotes. A text that a language lacks is filled in in English.
+/// it needs no quotes. A text that a language lacks stays empty, which is how the content check sees the gap.
 /// </summary>
 public static class TextSheets
 {
@@ -35,13 +35,13 @@ public static class TextSheets
         }
 
         var table = new TableWriter();
-        foreach (var (id, english) in texts[English])
+        foreach (var id in texts[English].Keys)
         {
             table.Write(id);
             table.Write(""); // The column of notes: here they are comment lines.
             foreach (var language in Languages)
             {
-                table.Write(texts[language].GetValueOrDefault(id, english));
+                table.Write(texts[language].GetValueOrDefault(id, ""));
             }
 
             table.EndRow();

@@ -30,6 +30,20 @@ public class ContentCheckTests
         Assert.Contains(problems, problem => problem.Contains(nameof(ShopDataModule)) && problem.EndsWith("no text 1076"));
     }
 
+    [Theory]
+    [InlineData("{0}: XXXX [ff0000]left[-]", "[ff0000]noch[-] XXXX: {0}", null)]
+    [InlineData("Yes", "", "\"Yes\" is not translated")]
+    [InlineData("Level XXXX", "Level XXX", "it holds \"XXX\" in place of \"XXXX\"")]
+    [InlineData("Level {0}", "Level 0", "it holds \"\" in place of \"{0}\"")]
+    [InlineData("[ff0000]No[-]", "[ff0000]Nein", "it holds \"[ff0000]\" in place of \"[-] [ff0000]\"")]
+    public void ATranslationIsHeldAgainstTheEnglishText(string english, string german, string? problem)
+    {
+        var cells = TablePacker.TextSheets.Languages.Select(column => column == "german" ? german : english);
+        var table = TableFixture.Of<Q_Language_ComparisonTable>($"7,,{string.Join(',', cells)}");
+
+        Assert.Equal(problem is null ? [] : [$"german.csv, text 7: {problem}"], new TranslationCheck().FindProblems(table));
+    }
+
     private static List<string> ProblemsWith(params IResourceSource[] tables) =>
         [.. CheckVerb.ChecksOf<TableCheck>().SelectMany(check => check.FindProblems(tables))];
 }

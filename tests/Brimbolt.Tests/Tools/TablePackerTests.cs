@@ -30,7 +30,7 @@ public class TablePackerTests
     }
 
     [Fact]
-    public void TextsAreJoinedByIdAndFilledInInEnglish()
+    public void TextsAreJoinedByIdAndAGapStaysEmpty()
     {
         List<Fault> faults = [];
         Source[] sources = [new("arabic.csv", "2,نعم"), new("english.csv", "id,text\n2,Yes\n# Home\n1,Well, go!\n2,Yes")];
@@ -38,7 +38,8 @@ public class TablePackerTests
 
         Assert.Empty(faults);
         Assert.Equal("نعم", QLanguageManager.GetInfoByID(LanguageType.ARABIC, 2));
-        Assert.Equal("Well, go!", QLanguageManager.GetInfoByID(LanguageType.ARABIC, 1));
+        Assert.Equal("Well, go!", QLanguageManager.GetInfoByID(LanguageType.ENGLISH, 1));
+        Assert.Equal("", QLanguageManager.GetInfoByID(LanguageType.ARABIC, 1));
         Assert.Equal("Yes", QLanguageManager.GetInfoByID((LanguageType)99, 2));
         Assert.EndsWith(" : 3", QLanguageManager.GetInfoByID(LanguageType.ENGLISH, 3));
     }

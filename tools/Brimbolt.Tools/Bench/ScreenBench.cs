@@ -24,7 +24,7 @@ internal static class ScreenBench
     }
 
     /// <summary>Times the frames that lead up to each picture, in place of taking it.</summary>
-    private sealed class TimingStudio(string series, FrameMeter meter) : Studio(series, "", LanguageType.ENGLISH)
+    private sealed class TimingStudio(string series, FrameMeter meter) : Studio(series, null, LanguageType.ENGLISH)
     {
         public List<(string Name, List<Frame> Frames)> States { get; } = [];
 

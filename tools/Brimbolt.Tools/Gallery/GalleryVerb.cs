@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
 
@@ -6,14 +7,19 @@ namespace Brimbolt.Tools;
 /// <summary>Pictures every screen in each of its states, and every piece and actor.</summary>
 public static class GalleryVerb
 {
+    private const string AllLanguages = "all";
+
     public static Command Command
     {
         get
         {
-            var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+            var folder = new Option<string>("--out")
+            {
+                Description = "The folder for the pictures. Without one they are only checked, which is much quicker.",
+            };
             var language = new Option<string>("--language")
             {
-                Description = "A column of the language table.",
+                Description = $"A column of the language table, or \"{AllLanguages}\" for a folder of each.",
                 DefaultValueFactory = _ => "english",
             };
             var only = new Option<string>("--only")
@@ -26,17 +32,14 @@ public static class GalleryVerb
                 Description = "The width of a picture.",
                 DefaultValueFactory = _ => Screen.Width,
             };
-            language.AcceptOnlyFromAmong([.. Enum.GetValues<LanguageType>().Select(ColumnOf)]);
+            language.AcceptOnlyFromAmong([.. Language.All.Select(each => each.Column), AllLanguages]);
 
             var command = new Command("gallery", "Saves a picture of everything that a player can see.")
             {
                 folder, language, only, width,
             };
             command.SetAction(given => Run(
-                given.GetRequiredValue(folder),
-                Enum.GetValues<LanguageType>().Single(each => ColumnOf(each) == given.GetValue(language)),
-                given.GetRequiredValue(only),
-                given.GetValue(width)));
+                given.GetValue(folder), given.GetRequiredValue(language), given.GetRequiredValue(only), given.GetValue(width)));
             return command;
         }
     }
@@ -46,26 +49,38 @@ public static class GalleryVerb
         .Where(method => method.IsDefined(typeof(GallerySeriesAttribute)))
         .OrderBy(method => method.Name, StringComparer.Ordinal);
 
-    private static string ColumnOf(LanguageType language) =>
-        language == LanguageType.Hindi ? "india" : $"{language}".ToLowerInvariant();
-
-    private static int Run(string folder, LanguageType language, string only, int width)
+    private static int Run(string? folder, string column, string only, int width)
     {
-        Directory.CreateDirectory(folder);
-        var studios = Series.Where(method => method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .ToList().AsParallel().AsOrdered()
-            .Select(series => Shoot(series, new Studio(series.Name, folder, language, width)))
-            .ToList();
+        string? FolderOf(Language language) => folder is null
+            ? null
+            : Directory.CreateDirectory(column == AllLanguages ? Path.Combine(folder, language.Column) : folder).FullName;
 
-        var pictures = studios.SelectMany(studio => studio.Pictures).ToList();
-        var problems = studios.SelectMany(studio => studio.Problems).ToList();
-        ContactSheets.Save(pictures, folder);
+        var sittings =
+            from language in Language.All
+            where column == AllLanguages || column == language.Column
+            from series in Series
+            where series.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            let studio = new Studio(series.Name, FolderOf(language), language.Type, width)
+            select (Language: language, Series: series, Studio: studio);
+        var taken = sittings.ToList();
+        Parallel.ForEach(
+            Partitioner.Create(taken, loadBalance: true),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            each => Shoot(each.Series, each.Studio, each.Language));
+
+        foreach (var set in taken.GroupBy(each => FolderOf(each.Language)).Where(set => set.Key is not null))
+        {
+            ContactSheets.Save([.. set.SelectMany(each => each.Studio.Pictures)], set.Key!);
+        }
+
+        var pictures = taken.Sum(each => each.Studio.Pictures.Count);
+        var problems = taken.SelectMany(each => each.Studio.Problems.Select(text => $"{each.Language.Column}, {text}")).ToList();
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{pictures.Count} pictures, {problems.Count} problems");
-        return pictures.Count > 0 && problems.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{pictures} pictures, {problems.Count} problems");
+        return pictures > 0 && problems.Count == 0 ? 0 : 1;
     }
 
-    private static Studio Shoot(MethodInfo series, Studio studio)
+    private static void Shoot(MethodInfo series, Studio studio, Language language)
     {
         using (studio)
         {
@@ -79,7 +94,6 @@ public static class GalleryVerb
             }
         }
 
-        Console.WriteLine($"{series.Name}: {studio.Pictures.Count}");
-        return studio;
+        Console.WriteLine($"{language.Column}, {series.Name}: {studio.Pictures.Count}");
     }
 }

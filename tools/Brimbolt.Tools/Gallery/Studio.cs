@@ -7,7 +7,8 @@ public sealed class GallerySeriesAttribute : Attribute;
 /// <summary>
 /// Where one series of the gallery is taken: it starts games, saves their pictures and notes what is wrong in them.
 /// </summary>
-public class Studio(string series, string folder, LanguageType language, int width = Screen.Width) : IDisposable
+/// <param name="folder">Null to check the pictures without drawing them.</param>
+public class Studio(string series, string? folder, LanguageType language, int width = Screen.Width) : IDisposable
 {
     private HeadlessGame? game;
 
@@ -50,8 +51,12 @@ public class Studio(string series, string folder, LanguageType language, int wid
     protected virtual void Picture(HeadlessGame game, string name, float afterSeconds)
     {
         game.Run(afterSeconds);
-        Pictures.Add(Path.Combine(folder, $"{series}-{name}.png"));
-        game.SavePicture(Pictures[^1], width);
+        Pictures.Add(Path.Combine(folder ?? "", $"{series}-{name}.png"));
+        if (folder is not null)
+        {
+            game.SavePicture(Pictures[^1], width);
+        }
+
         using var front = game.Host.LookAtFront();
         foreach (var label in game.VisibleLabels)
         {

@@ -13,25 +13,6 @@ internal static class SettingsScreen
     private const float ChoiceWidth = 260;
     private const float ChoiceHeight = 82;
 
-    /// <summary>Each language by its own name, and by one that the shipped font can draw when the system's fonts can't.</summary>
-    private static readonly (LanguageType Language, string Own, string Latin)[] Languages =
-    [
-        (LanguageType.ENGLISH, "English", "English"),
-        (LanguageType.SPANISH, "Español", "Spanish"),
-        (LanguageType.FRENCH, "Français", "French"),
-        (LanguageType.GERMAN, "Deutsch", "German"),
-        (LanguageType.ITALIAN, "Italiano", "Italian"),
-        (LanguageType.PORTUGUESE, "Português", "Portuguese"),
-        (LanguageType.Turkish, "Türkçe", "Turkish"),
-        (LanguageType.RUSSIAN, "Русский", "Russian"),
-        (LanguageType.ARABIC, "العربية", "Arabic"),
-        (LanguageType.Hindi, "हिन्दी", "Hindi"),
-        (LanguageType.JAPANESE, "日本語", "Japanese"),
-        (LanguageType.KOREAN, "한국어", "Korean"),
-        (LanguageType.CHINESE, "简体中文", "Chinese (simp.)"),
-        (LanguageType.TRADITIONALCHINESE, "繁體中文", "Chinese (trad.)"),
-    ];
-
     [Template(ViewModule.Folder + "UIOpitionUIView")]
     public static Node Build() => Kit.Dialog("Settings", Height,
         Kit.Heading("Title", Height, TitleText, Tone.Calm),
@@ -40,8 +21,8 @@ internal static class SettingsScreen
         Kit.Button("openMusicSprite", Tone.Go, "openMusicLabel", OnText, "icon_sound_on", 300, 92).At(0, 326),
         Kit.Button("closeMusicSprite", Tone.Muted, "closeMusicLabel", OffText, "icon_sound_off", 300, 92).At(0, 326).Hidden(),
         Kit.Body("languageLabel", LanguageText).At(0, 228),
-        Kit.Group("Languages", Languages.Select((each, index) =>
-            Choice(SettingViewModule.NodeOf(each.Language), Fonts.CanDraw(each.Own) ? each.Own : each.Latin)
+        Kit.Group("Languages", Language.All.Select((each, index) =>
+            Choice(SettingViewModule.NodeOf(each.Type), each.CheckFont() ? each.OwnName : each.EnglishName)
                 .At(index % 2 == 0 ? -137 : 137, 154 - index / 2 * 94))));
 
     private static Node Choice(string name, string caption) => Kit.Key(name, Tone.Calm, ChoiceWidth, ChoiceHeight).Holding(

@@ -98,6 +98,7 @@ public sealed class QGameLauncher : SceneService<QGameLauncher>
         Data.Level.RefreshNextLevelID();
         Audio.Volume = Data.Excel.IsAudioOpen ? 1 : 0;
         QLanguageManager.SetLanguageForFirstLogin();
+        Language.Of(Data.Language.CurrentLanguage).CheckFont();
 
         Events.On(EventNameList.OnRefreshTime, OnRefreshTime);
         Events.On(EventNameList.On_ShowSwitchLevelLoading, ShowSwitchLevelLoading);

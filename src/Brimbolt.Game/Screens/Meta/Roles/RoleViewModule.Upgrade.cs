@@ -7,6 +7,7 @@ public sealed partial class RoleViewModule
     private const int NeedsStarUpText = 1035;
     private const int HighestLevelText = 1036;
     private const int TooFewStarsText = 1253;
+    private const int SkillLevelText = 5639;
 
     private int upNormal_index;
     private int upNormal_Cost;
@@ -52,7 +53,7 @@ public sealed partial class RoleViewModule
         upNormal_Cost = CostOfNextLevel(slot) ?? upNormal_Cost;
 
         Nodes.WriteText("lbl_UpNormalSkill_Name", skill.skillName);
-        Nodes.Write("lbl_UpNormalSkill_Lvl", $"Lv.{level} {Green(isHighest ? "" : "+1")}");
+        Nodes.Write("lbl_UpNormalSkill_Lvl", $"{Texts.Get(SkillLevelText, level)} {Green(isHighest ? "" : "+1")}");
         Nodes.Write("lbl_UpNormalSkill_Info", $"{Texts.Get(skill.skillDescribe, Green($"{value:G7}"))} {gain}");
         Nodes.Write("lbl_UpNormalSkill_Star", Role.attr_Star);
         Nodes.Write("lbl_UpNormalSkill_StarNum", upNormal_Cost);
