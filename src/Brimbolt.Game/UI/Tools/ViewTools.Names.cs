@@ -5,6 +5,8 @@ namespace Brimbolt.Game;
 // The icons and names of rewards, league moves and props. What has none gives the empty text.
 public static partial class ViewTools
 {
+    private const int FirstOrdinalText = 5860;
+
     public static string AwardIcon(AwardType type) => type == AwardType.Star ? "star2" : currencyIcon(type);
 
     public static string currencyIcon(AwardType type) => type switch
@@ -29,13 +31,8 @@ public static partial class ViewTools
     /// <summary>1 to 10 as one Roman-numeral character.</summary>
     public static string GetLadderNum(int mValue) => mValue is >= 1 and <= 10 ? $"{(char)('Ⅰ' + mValue - 1)}" : "";
 
-    public static string GetLadderThInfo(int mIndex) => mIndex switch
-    {
-        1 => "st",
-        2 => "nd",
-        3 => "rd",
-        _ => "th",
-    };
+    /// <summary>The ending that makes a rank an ordinal. All ranks after the third share one.</summary>
+    public static string GetLadderThInfo(int mIndex) => Texts.Get(FirstOrdinalText + (mIndex is >= 1 and <= 3 ? mIndex - 1 : 3));
 
     public static string GetPropName(PropType type) => LookOf(type).NameId is > 0 and var id ? Texts.Get(id) : "";
 

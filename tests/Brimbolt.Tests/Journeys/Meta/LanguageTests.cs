@@ -12,7 +12,7 @@ public sealed partial class LanguageTests
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(14).WithTabsUnlocked().WithRole(2)
             .WithBoxSlots("1|0|0", "2|0|0", "0|0|0", "3|0|0"));
-        foreach (var tab in (string[])["btn_Shop", "btn_Role", "btn_Theme", "btn_Main"])
+        foreach (var tab in (string[])["btn_Store", "btn_Role", "btn_Theme", "btn_Main"])
         {
             game.Tap(tab);
             game.Run(1);
