@@ -85,6 +85,22 @@ public sealed class JumpPropTests
     }
 
     [Fact]
+    public void A_hop_from_the_last_launcher_is_refused_and_costs_nothing()
+    {
+        using var game = Seated(Taught.WithProps(PropType.JumpCannon1, 2));
+        var role = QPlayerController.instance!;
+        game.PlayUntil(() => role.IsInCannon() && role.currLevel!.Name == "1_map6001");
+        game.Run(0.5f);
+        var before = Stock;
+
+        game.Tap("icon_3");
+        game.Run(0.5f);
+
+        Assert.True(before > 0);
+        Assert.Equal((before, true), (Stock, role.IsInCannon()));
+    }
+
+    [Fact]
     public void A_full_charge_brings_one_prop()
     {
         using var game = Seated(Taught.WithProps(PropType.JumpCannon1, 0));
