@@ -5,7 +5,7 @@ public sealed class HostTests
     private const string Wheel = "reward_TurnTable";
 
     [Fact]
-    public void TheGameStandsStillUnderACardAndResumesBeforeItIsPaid()
+    public void The_game_stands_still_under_a_card_and_resumes_before_it_is_paid()
     {
         using var game = HeadlessGame.Start();
         List<object?> heard = [];
@@ -28,7 +28,7 @@ public sealed class HostTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ACardLeftEarlyPaysNothingAndCostsNothing(bool byKey)
+    public void A_card_left_early_pays_nothing_and_costs_nothing(bool byKey)
     {
         using var game = HeadlessGame.Start();
         List<VideoCallBack> heard = [];
@@ -54,7 +54,7 @@ public sealed class HostTests
     [InlineData(170, false)]
     [InlineData(180, true)]
     [InlineData(-3600, true)]
-    public void APlacementThatPaysCurrencyRestsEvenOverARestart(int secondsAway, bool ready)
+    public void A_placement_that_pays_currency_rests_even_over_a_restart(int secondsAway, bool ready)
     {
         using var game = HeadlessGame.Start();
         Advertising.ShowRewardedAd(Wheel, null);
@@ -70,7 +70,7 @@ public sealed class HostTests
     [Theory]
     [InlineData(false, "1", "pictures/brimbolt-20300304")]
     [InlineData(true, "0", "could not be saved")]
-    public void AShareSucceedsOnlyOnceItsPictureIsWritten(bool diskIsFull, string answer, string notice)
+    public void A_share_succeeds_only_once_its_picture_is_written(bool diskIsFull, string answer, string notice)
     {
         using var game = HeadlessGame.Start();
         game.Device.DiskIsFull = diskIsFull;
@@ -84,7 +84,7 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void ThePlayerIsToldOfADamagedSaveOnceTheGameHasLoaded()
+    public void The_player_is_told_of_a_damaged_save_once_the_game_has_loaded()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["save.db"], "not a save");

@@ -5,7 +5,7 @@ namespace Brimbolt.Tests;
 public sealed class RemoteTests
 {
     [Fact]
-    public void WithNoHostTheClockAndTheShippedFilesAreThereFromTheStart()
+    public void With_no_host_the_clock_and_the_shipped_files_are_there_from_the_start()
     {
         // Summer time holds in March, and did not on the first day of 1970.
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
@@ -19,7 +19,7 @@ public sealed class RemoteTests
     }
 
     [Fact]
-    public void GoodAnswersSetTheClockAndTheTuning()
+    public void Good_answers_set_the_clock_and_the_tuning()
     {
         using var server = new LoopbackServer(Manner.Good, BodyOf);
         using var game = StartAgainst(server);
@@ -37,7 +37,7 @@ public sealed class RemoteTests
     [InlineData(Manner.ErrorStatus)]
     [InlineData(Manner.EndlessBody)]
     [InlineData(Manner.Silent)]
-    public void ABadServerLeavesTheDefaultsAndTheCache(Manner manner)
+    public void A_bad_server_leaves_the_defaults_and_the_cache(Manner manner)
     {
         var save = new MemoryStore();
         HeadlessGame.Start(save).Dispose();

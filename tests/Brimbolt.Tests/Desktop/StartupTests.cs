@@ -19,7 +19,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings FILE", """{ "TimeHost": null }""", "TimeHost")]
     [InlineData("--settings FILE", """{ "PrefsDesKey": "short" }""", "PrefsDesKey")]
     [InlineData("--settings FILE", """{ "StorePage": "file:///bin/sh" }""", "StorePage")]
-    public void AMistakeGivesOneSentenceAndAFailingExit(string arguments, string settings, string expected)
+    public void A_mistake_gives_one_sentence_and_a_failing_exit(string arguments, string settings, string expected)
     {
         File.WriteAllText(folder["own.json"], settings);
         var error = new StringWriter();
@@ -38,7 +38,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void OwnSettingsChangeOnlyWhatTheyName()
+    public void Own_settings_change_only_what_they_name()
     {
         File.WriteAllText(folder["own.json"], """{ "Interstitials": true, "Switches": { "jumpMoveSpeed": 7.5 } }""");
 

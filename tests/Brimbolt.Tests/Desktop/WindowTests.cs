@@ -12,7 +12,7 @@ public sealed class WindowTests
     [InlineData(60)]
     [InlineData(75)]
     [InlineData(144)]
-    public void EveryDisplayGetsSixtyStepsASecondAndAStallIsNotMadeUp(float rate)
+    public void Every_display_gets_sixty_steps_a_second_and_a_stall_is_not_made_up(float rate)
     {
         var pacer = new StepPacer();
         var frames = (int)MathF.Round(rate * 100);
@@ -30,7 +30,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData(410, 160, 180, 960, false)]
     [InlineData(900, 480, 720, 320, true)]
-    public void AClickLandsOnThePictureAndOneOnABarHitsNoWidget(
+    public void A_click_lands_on_the_picture_and_one_on_a_bar_hits_no_widget(
         float x, float y, float screenX, float screenY, bool ignoresWidgets)
     {
         using var game = HeadlessGame.Start();
@@ -43,7 +43,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheClickThatReturnsIsNoTapAndLeavingLiftsAHeldKey()
+    public void The_click_that_returns_is_no_tap_and_leaving_lifts_a_held_key()
     {
         using var game = HeadlessGame.Start();
         var controls = new Controls(game.Host);

@@ -3,10 +3,10 @@ namespace Brimbolt.Tests;
 public class ContentCheckTests
 {
     [Fact]
-    public void TheShippedTablesKeepTheirRules() => Assert.Empty(ProblemsWith());
+    public void The_shipped_tables_keep_their_rules() => Assert.Empty(ProblemsWith());
 
     [Fact]
-    public void BrokenRowsAreReportedWithTheirPlaces()
+    public void Broken_rows_are_reported_with_their_places()
     {
         var problems = ProblemsWith(
             TableFixture.Of<Q_Chest_Chest>("1,50,one", "2,90,\"1,99\""),
@@ -23,7 +23,7 @@ public class ContentCheckTests
     }
 
     [Fact]
-    public void TextsThatOnlyTheCodeNamesAreFollowed()
+    public void Texts_that_only_the_code_names_are_followed()
     {
         var problems = new CodeReferenceCheck().FindProblems(TableFixture.Of<Q_Language_ComparisonTable>());
 
@@ -36,7 +36,7 @@ public class ContentCheckTests
     [InlineData("Level XXXX", "Level XXX", "it holds \"XXX\" in place of \"XXXX\"")]
     [InlineData("Level {0}", "Level 0", "it holds \"\" in place of \"{0}\"")]
     [InlineData("[ff0000]No[-]", "[ff0000]Nein", "it holds \"[ff0000]\" in place of \"[-] [ff0000]\"")]
-    public void ATranslationIsHeldAgainstTheEnglishText(string english, string german, string? problem)
+    public void A_translation_is_held_against_the_English_text(string english, string german, string? problem)
     {
         var cells = TablePacker.TextSheets.Languages.Select(column => column == "german" ? german : english);
         var table = TableFixture.Of<Q_Language_ComparisonTable>($"7,,{string.Join(',', cells)}");

@@ -7,7 +7,7 @@ public class TablePackerTests
     private const string Header = "# A comment\nID:int,speed:float,name:string\n\n";
 
     [Fact]
-    public void CellsArePackedBigEndianAfterTheirLengths() => Assert.Equal(
+    public void Cells_are_packed_big_endian_after_their_lengths() => Assert.Equal(
         "00000001" + "0010" + "FFFFFFFE" + "3FC00000" + "0006612C2262",
         Convert.ToHexString(TableSheet.Pack(new Source("t.csv", Header + "-2,1.5,\"a,\"\"b\"\r\n"), [])));
 
@@ -20,7 +20,7 @@ public class TablePackerTests
     [InlineData(Header + "1,1,\"a", "t.csv(4,3)")]
     [InlineData("ID:int,name", "t.csv(1,2)")]
     [InlineData("", "t.csv(1,1)")]
-    public void ABadCellIsNamedByItsPlace(string sheet, string place)
+    public void A_bad_cell_is_named_by_its_place(string sheet, string place)
     {
         List<Fault> faults = [];
 
@@ -30,7 +30,7 @@ public class TablePackerTests
     }
 
     [Fact]
-    public void TextsAreJoinedByIdAndAGapStaysEmpty()
+    public void Texts_are_joined_by_id_and_a_gap_stays_empty()
     {
         List<Fault> faults = [];
         Source[] sources = [new("arabic.csv", "2,نعم"), new("english.csv", "id,text\n2,Yes\n# Home\n1,Well, go!\n2,Yes")];
@@ -49,7 +49,7 @@ public class TablePackerTests
     [InlineData("german.csv", "2,Nein", "german.csv(1,2)")]
     [InlineData("german.csv", "Ja", "german.csv(1,1)")]
     [InlineData("deutsch.csv", "1,Ja", "deutsch.csv(1,1)")]
-    public void ABadTextIsNamedByItsPlace(string file, string lines, string place)
+    public void A_bad_text_is_named_by_its_place(string file, string lines, string place)
     {
         List<Fault> faults = [];
 

@@ -8,7 +8,7 @@ public sealed class HttpNetworkTests
     [InlineData(Manner.Silent, 0.2, typeof(TaskCanceledException))]
     [InlineData(Manner.StalledBody, 0.2, typeof(TaskCanceledException))]
     [InlineData(Manner.EndlessBody, 60, typeof(HttpRequestException))]
-    public async Task AnAnswerThatNeverEndsFailsByTimeOrBySize(Manner manner, double timeout, Type failure)
+    public async Task An_answer_that_never_ends_fails_by_time_or_by_size(Manner manner, double timeout, Type failure)
     {
         using var server = new LoopbackServer(manner, _ => "so far so good");
         using var network = new HttpNetwork(TimeSpan.FromSeconds(timeout), mostBytes: 10_000);

@@ -11,7 +11,7 @@ public sealed class SqliteStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AKilledGameLeavesWhatItHadCommitted()
+    public void A_killed_game_leaves_what_it_had_committed()
     {
         using var store = Open();
         store.Set("stars", "5");
@@ -35,7 +35,7 @@ public sealed class SqliteStoreTests : IDisposable
     [InlineData("truncated")]
     [InlineData("overwritten")]
     [InlineData("scribbled on")]
-    public void ADamagedSaveIsSetAsideAndTheGoodCopyTakenUp(string harm)
+    public void A_damaged_save_is_set_aside_and_the_good_copy_taken_up(string harm)
     {
         using (var store = Open())
         {
@@ -59,7 +59,7 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithNoGoodCopyTheGameBeginsAnewAndKeepsEveryDamagedFile()
+    public void With_no_good_copy_the_game_begins_anew_and_keeps_every_damaged_file()
     {
         File.WriteAllText(Save + ".damaged-1", "first");
         File.WriteAllText(Save, "second");
@@ -74,7 +74,7 @@ public sealed class SqliteStoreTests : IDisposable
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData(
         "CREATE TRIGGER t BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER t")]
-    public void AFailedCommitWritesNothingAndIsMadeGoodLater(string trouble, string relief)
+    public void A_failed_commit_writes_nothing_and_is_made_good_later(string trouble, string relief)
     {
         using var store = Open();
         using var other = Connect();
@@ -94,7 +94,7 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASaveInUseIsRefusedAndNotTakenForDamaged()
+    public void A_save_in_use_is_refused_and_not_taken_for_damaged()
     {
         using (Open())
         {

@@ -24,7 +24,7 @@ public sealed class EconomyTests
     }
 
     [Fact]
-    public void NoPriceIsPaidWithoutItsGoodsAndNoGoodsComeWithoutTheirPrice() =>
+    public void No_price_is_paid_without_its_goods_and_no_goods_come_without_their_price() =>
         Gen.Select(Gen.Enum<Deal>(), Gen.Int[0, 999], Gen.Int[-100, 300]).Array[20, 80].Sample(
             deals =>
             {

@@ -7,7 +7,7 @@ public sealed class GameDataModuleTests
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     [Fact]
-    public void TheProfileIsStoredUnderItsKeysAndSurvivesARestart()
+    public void The_profile_is_stored_under_its_keys_and_survives_a_restart()
     {
         using var profile = new Profile();
         ViewTools.DoAward(AwardType.Star, 120);
@@ -33,7 +33,7 @@ public sealed class GameDataModuleTests
     }
 
     [Fact]
-    public void DiamondsStopAtZero()
+    public void Diamonds_stop_at_zero()
     {
         using var profile = new Profile(Saves.Empty.WithDiamonds(20));
         var balances = Profile.Hear<int>(EventNameList.Refresh_diamond);
@@ -45,7 +45,7 @@ public sealed class GameDataModuleTests
     }
 
     [Fact]
-    public void TheDoubleScoreBonusArrivesAnUpdateLaterAndANewRunStartsFromZero()
+    public void The_double_score_bonus_arrives_an_update_later_and_a_new_run_starts_from_zero()
     {
         using var profile = new Profile();
         var scores = Profile.Hear<float>(EventNameList.e_UpdateAllCount);
@@ -64,7 +64,7 @@ public sealed class GameDataModuleTests
     }
 
     [Fact]
-    public void OnlyAnUnbrokenStreakOfShortRunsEarnsEasierWavesAndOnlyOnce()
+    public void Only_an_unbroken_streak_of_short_runs_earns_easier_waves_and_only_once()
     {
         using var profile = new Profile();
         var config = Data.Game.getConfigData();
@@ -92,7 +92,7 @@ public sealed class GameDataModuleTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(0, true)]
-    public void VideoContinuesAreLimitedForEachRun(int limit, bool allowsAThird)
+    public void Video_continues_are_limited_for_each_run(int limit, bool allowsAThird)
     {
         using var profile = new Profile();
         GameDataModule.videoRespawnTimes = limit;
@@ -112,7 +112,7 @@ public sealed class GameDataModuleTests
     [InlineData(1, "12", 5, 0, "10")]
     [InlineData(1, "", 0, 0, "")]
     [InlineData(1, "13", 1, 0, "")]
-    public void InterstitialsFollowThePlayersSegmentAndAVideoSparesOne(
+    public void Interstitials_follow_the_players_segment_and_a_video_spares_one(
         int index, string kinds, int every, int start, string expected)
     {
         using var profile = new Profile();
@@ -133,7 +133,7 @@ public sealed class GameDataModuleTests
     }
 
     [Fact]
-    public void ASharePaysOnceADayAndNotWhileTheClockIsUnknown()
+    public void A_share_pays_once_a_day_and_not_while_the_clock_is_unknown()
     {
         using var profile = new Profile();
         profile.TellTime();
@@ -155,7 +155,7 @@ public sealed class GameDataModuleTests
     }
 
     [Fact]
-    public void GiftsBecomeDueOverTimeAway()
+    public void Gifts_become_due_over_time_away()
     {
         using var profile = new Profile();
         var interval = TimeSpan.FromMinutes(Data.Game.PackageTimeInterval);
@@ -177,7 +177,7 @@ public sealed class GameDataModuleTests
     [InlineData("garbage")]
     [InlineData("2|x|_")]
     [InlineData("99999999999999999999|99999999999|1")]
-    public void StoredTextsThatDoNotParseCountAsAbsent(string garbage)
+    public void Stored_texts_that_do_not_parse_count_as_absent(string garbage)
     {
         var save = Saves.ClearedUpTo(1).WithTabsUnlocked().WithRoleStars(1, 99);
         Array.ForEach(["RoleUnlockIds", "FirstLoginTime", "StarCount", "Diamond"], key => save.Plain(key, garbage));

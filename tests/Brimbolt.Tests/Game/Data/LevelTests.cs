@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public sealed class LevelTests
 {
     [Fact]
-    public void FinishingALevelOpensTheNextAndKeepsTheBestScore()
+    public void Finishing_a_level_opens_the_next_and_keeps_the_best_score()
     {
         using var profile = new Profile();
         Assert.False(Data.Level.IsClearFirstLevel());
@@ -27,7 +27,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void WithEveryLevelClearedThePlayerIsPastThemAllAndNoneIsStarted()
+    public void With_every_level_cleared_the_player_is_past_them_all_and_none_is_started()
     {
         using var profile = new Profile(Saves.ClearedUpTo(48));
         var entered = Profile.Hear<string>(EventNameList.On_EnterChapterLvl);
@@ -50,7 +50,7 @@ public sealed class LevelTests
     [InlineData(37, 2, 4)]
     [InlineData(48, 2, 3)]
     [InlineData(36, 3, 4)]
-    public void TheMapShowsEveryOpenAreaAndNoMoreThanThereAre(int cleared, int openArea, int shown)
+    public void The_map_shows_every_open_area_and_no_more_than_there_are(int cleared, int openArea, int shown)
     {
         using var profile = new Profile(Saves.ClearedUpTo(cleared).WithAreaOpen(openArea));
         Assert.Equal(shown, Data.Level.GetCurrentLevelTotal());
@@ -60,7 +60,7 @@ public sealed class LevelTests
     [InlineData(12, 0, true)]
     [InlineData(12, -1, false)]
     [InlineData(11, 0, false)]
-    public void AnAreaOpensAtItsGateForEnoughKeys(int cleared, int spareKeys, bool opens)
+    public void An_area_opens_at_its_gate_for_enough_keys(int cleared, int spareKeys, bool opens)
     {
         using var profile = new Profile(Saves.ClearedUpTo(cleared));
         Data.Game.SetUnlockItemCount(Data.Level.GetUnlockMapInfoByIndex(1)!.UnlockCount + spareKeys);

@@ -6,7 +6,7 @@ public sealed class RoleTests
         Data.Role.dicRole.Values.First(role => role is { IsLevelRole: true, roleData.needStar: > 0 });
 
     [Fact]
-    public void ALevelRoleCostsExactlyItsPriceHoweverRichThePlayerIs()
+    public void A_level_role_costs_exactly_its_price_however_rich_the_player_is()
     {
         using var profile = new Profile(Saves.ClearedUpTo(48));
         var role = LevelRole;
@@ -30,7 +30,7 @@ public sealed class RoleTests
     }
 
     [Fact]
-    public void TheBadgeShowsOnceARolesLevelIsReachedButNotForItsPiecesAlone()
+    public void The_badge_shows_once_a_roles_level_is_reached_but_not_for_its_pieces_alone()
     {
         using var profile = new Profile();
         var role = Data.Role.dicRole.Values.Where(each => each.IsLevelRole).MinBy(each => each.roleData.unlock_level)!;
@@ -46,7 +46,7 @@ public sealed class RoleTests
     }
 
     [Fact]
-    public void StarsLiftTheSkillCapsAndBothSurviveARestart()
+    public void Stars_lift_the_skill_caps_and_both_survive_a_restart()
     {
         using var profile = new Profile(Saves.Empty.WithPieces(1, 10_000));
         var role = Data.Role.GetCurrRole()!;

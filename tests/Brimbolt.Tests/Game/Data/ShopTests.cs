@@ -5,7 +5,7 @@ namespace Brimbolt.Tests;
 public sealed class ShopTests
 {
     [Fact]
-    public void APlainListGivesEveryRewardAndAWeightedOneDrawsOne()
+    public void A_plain_list_gives_every_reward_and_a_weighted_one_draws_one()
     {
         using var profile = new Profile();
         var (a, b) = (Q_Shop_Reward.All[0], Q_Shop_Reward.All[1]);
@@ -21,7 +21,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(ShopItemGetWayType.Diamon, AwardType.Diamonds, 1040)]
     [InlineData(ShopItemGetWayType.Star, AwardType.Star, 1041)]
-    public void APurchaseNeedsItsWholePriceAndSaysWhatIsShort(ShopItemGetWayType way, AwardType currency, int refusal)
+    public void A_purchase_needs_its_whole_price_and_says_what_is_short(ShopItemGetWayType way, AwardType currency, int refusal)
     {
         using var profile = new Profile();
         var row = Q_Shop_Config.All.First(each => each.getWay == (int)way);
@@ -36,7 +36,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void APropsPriceRisesWithinARunUpToItsLastEntry()
+    public void A_props_price_rises_within_a_run_up_to_its_last_entry()
     {
         using var profile = new Profile();
         const PropType Jump = PropType.JumpCannon1;

@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public sealed class ThemeTests
 {
     [Fact]
-    public void ATrialOutlastsARestartAndCoversItsRunsContinues()
+    public void A_trial_outlasts_a_restart_and_covers_its_runs_continues()
     {
         using var profile = new Profile();
         Assert.False(Data.Theme.IsCanPlayTheme(ThemeType.Point1));

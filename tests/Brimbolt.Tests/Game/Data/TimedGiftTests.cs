@@ -10,7 +10,7 @@ public sealed class TimedGiftTests
     }
 
     [Fact]
-    public void TheCountdownCatchesUpWithTimeAwayAndEndsForGood()
+    public void The_countdown_catches_up_with_time_away_and_ends_for_good()
     {
         using var profile = new Profile(Saves.Empty.Encrypted("Shop_GiftLimit_Time", 900));
         OpenOffer();
@@ -41,7 +41,7 @@ public sealed class TimedGiftTests
     }
 
     [Fact]
-    public void TheOfferRunsByItselfAndLosesNoTimeInTheBackgroundOrOvernight()
+    public void The_offer_runs_by_itself_and_loses_no_time_in_the_background_or_overnight()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(3).WithTabsUnlocked());
         game.Run(10);
@@ -62,7 +62,7 @@ public sealed class TimedGiftTests
     [Theory]
     [InlineData("2030-03-04 11:59:00", false)]
     [InlineData("2030-03-04 12:01:00", true)]
-    public void TheOfferExpiresByUniversalTime(string expiry, bool runs)
+    public void The_offer_expires_by_universal_time(string expiry, bool runs)
     {
         using var profile = new Profile(Saves.Empty.WithTabsUnlocked());
         profile.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);

@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public class EffectTests
 {
     [Fact]
-    public void ABurstOfIconsFliesToItsCounterAndIsGone()
+    public void A_burst_of_icons_flies_to_its_counter_and_is_gone()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         var counter = new Vector3(-0.4f, 0.9f, 0);
@@ -22,7 +22,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void AGainIsShownOverItsStarForAsLongAsThatExists()
+    public void A_gain_is_shown_over_its_star_for_as_long_as_that_exists()
     {
         using var run = Course.Level(Course.Up);
         var star = Node.Spawn("star").At(1, 2);
@@ -39,7 +39,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void APathMoverChangesSpeedForAWhileAndCallsBackAtItsEnd()
+    public void A_path_mover_changes_speed_for_a_while_and_calls_back_at_its_end()
     {
         using var stage = new Stage();
         var (node, arrivals) = (Node.Spawn("mover"), 0);

@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public class ReadExcelDataModuleTests
 {
     [Fact]
-    public void OrdinaryWavesStopAtTheLastAndDrawEachGroupEvenly()
+    public void Ordinary_waves_stop_at_the_last_and_draw_each_group_evenly()
     {
         using var stage = new Stage(
             TableFixture.Of<Q_Cannon_wave>("1,1,1,1,1,0", "2,101;102,2,3,,0"), TableFixture.Of<Q_Cannon_wave2>("1,1,1,1,1,0"));
@@ -22,7 +22,7 @@ public class ReadExcelDataModuleTests
     [InlineData(3, 100, "2_3", 0)]
     [InlineData(3, 99, "2", 99)]
     [InlineData(4, 120, "2", 120)]
-    public void AGiftRoleIsRecordedOnlyWhenItIsPaid(int role, int stars, string unlocked, int starsLeft)
+    public void A_gift_role_is_recorded_only_when_it_is_paid(int role, int stars, string unlocked, int starsLeft)
     {
         var gifts = TableFixture.Of<Q_gift_Sheet1>("1,0,GameRolePrefab1", "2,0,GameRolePrefab2", "3,100,GameRolePrefab3");
         using var game = HeadlessGame.Start(options: new HeadlessOptions { Overrides = [gifts] });
@@ -34,7 +34,7 @@ public class ReadExcelDataModuleTests
     }
 
     [Fact]
-    public void AStoredTimeThatDoesNotParseCountsAsAbsent()
+    public void A_stored_time_that_does_not_parse_counts_as_absent()
     {
         using var stage = new Stage();
         var module = new ReadExcelDataModule();

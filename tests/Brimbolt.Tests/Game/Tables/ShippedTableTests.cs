@@ -6,7 +6,7 @@ namespace Brimbolt.Tests;
 public class ShippedTableTests
 {
     [Fact]
-    public void EveryTableHasTheColumnsOfItsClassAndDecodesToItsLastByte()
+    public void Every_table_has_the_columns_of_its_class_and_decodes_to_its_last_byte()
     {
         var classes = typeof(LocalBean).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(LocalBean))).ToList();
@@ -17,7 +17,7 @@ public class ShippedTableTests
     }
 
     [Fact]
-    public void NoTradeMakesCurrencyFromNothing()
+    public void No_trade_makes_currency_from_nothing()
     {
         using var stage = new Stage(GameSetup.Files);
         const int InDiamonds = 2, InStars = 3, CheapestSpin = 5;

@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public class TableLoadingTests
 {
     [Fact]
-    public void AFileIsReadBigEndianWhateverItsRowLengthsSay()
+    public void A_file_is_read_big_endian_whatever_its_row_lengths_say()
     {
         var file = Convert.FromHexString(
             "00000001" + "FFFF" + "FFFFFFFE" + "3F800000" + "C0200000" + "0006C3A96162" + "00000003" + "0000002D" + "99");
@@ -17,7 +17,7 @@ public class TableLoadingTests
     }
 
     [Fact]
-    public void TheListKeepsRowsThatShareAnIdAndTheLookupGivesTheLast()
+    public void The_list_keeps_rows_that_share_an_id_and_the_lookup_gives_the_last()
     {
         using var stage = new Stage(TableFixture.Of<Q_FBName_Sheet1>("7,first", "2,other", "7,last"));
 
@@ -34,7 +34,7 @@ public class TableLoadingTests
     [InlineData("7FFFFFFF" + "0000000000010002", 1, 1)]
     [InlineData("00000003" + "0000000000010002" + "0000000000020002" + "000000000003000561", 2, 1)]
     [InlineData("00000003" + "0000000000010002" + "0000000000020001" + "0000000000030002", 1, 1)]
-    public void ADamagedFileGivesTheRowsBeforeTheDamage(string hex, int rows, int notes)
+    public void A_damaged_file_gives_the_rows_before_the_damage(string hex, int rows, int notes)
     {
         using var stage = new Stage(TableFixture.Of<Q_FBName_Sheet1>(Convert.FromHexString(hex)));
 
@@ -44,7 +44,7 @@ public class TableLoadingTests
     }
 
     [Fact]
-    public void AMissingFileIsReportedOnceAndNeverTriedAgain()
+    public void A_missing_file_is_reported_once_and_never_tried_again()
     {
         using var stage = new Stage();
         var tables = QEntity<LocalModelManager>.GetEntity();

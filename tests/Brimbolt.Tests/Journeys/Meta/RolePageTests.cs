@@ -5,7 +5,7 @@ public sealed class RolePageTests
     private static RoleDataElement Role(int id) => Data.Role.GetRoleAsID(id)!;
 
     [Fact]
-    public void ARoleIsSoldForStarsOnceItsLevelIsReached()
+    public void A_role_is_sold_for_stars_once_its_level_is_reached()
     {
         using var game = OnRolePage(Saves.ClearedUpTo(5).WithStars(5000));
         game.Tap("Role_4");
@@ -24,7 +24,7 @@ public sealed class RolePageTests
     }
 
     [Fact]
-    public void ARoleIsPutTogetherStarredUpUpgradedAndPlayed()
+    public void A_role_is_put_together_starred_up_upgraded_and_played()
     {
         using var game = OnRolePage(Saves.ClearedUpTo(1).WithPieces(3, 21).WithStars(60));
         game.Tap("Role_3");
@@ -51,7 +51,7 @@ public sealed class RolePageTests
     }
 
     [Fact]
-    public void ASkillStopsAtTheCapOfItsStarAndItsDialogIsModal()
+    public void A_skill_stops_at_the_cap_of_its_star_and_its_dialog_is_modal()
     {
         using var game = OnRolePage(Saves.ClearedUpTo(1).WithStars(1000));
         game.Tap("btn_NormalSkill_1");
@@ -70,7 +70,7 @@ public sealed class RolePageTests
     }
 
     [Fact]
-    public void TooFewPiecesLeadToTheWheelOnlyOnceItHasBeenOffered()
+    public void Too_few_pieces_lead_to_the_wheel_only_once_it_has_been_offered()
     {
         using var game = OnRolePage(Saves.ClearedUpTo(1).WithPieces(3, 9));
         game.Tap("Role_3");
@@ -88,7 +88,7 @@ public sealed class RolePageTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 10)]
-    public void TheNextDayGiftWaitsADayAndGrantsTheRoleOrItsPieces(bool isOwned, int pieces)
+    public void The_next_day_gift_waits_a_day_and_grants_the_role_or_its_pieces(bool isOwned, int pieces)
     {
         var save = Saves.ClearedUpTo(1).WithTabsUnlocked();
         using var game = HeadlessGame.Start(isOwned ? save.WithRole(2) : save);
@@ -106,7 +106,7 @@ public sealed class RolePageTests
     }
 
     [Fact]
-    public void TheRoleGiftIsGrantedOnlyForAFinishedBonus()
+    public void The_role_gift_is_granted_only_for_a_finished_bonus()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         Views.Open(ViewNames.RoleGiftViewModule);

@@ -9,7 +9,7 @@ public sealed class StoreTests
         + Data.Props.GetPropCount(PropsDataModule.PropType.JumpCannon1);
 
     [Fact]
-    public void DiamondsAreBoughtForExactlyTheirPriceAndThenRefused()
+    public void Diamonds_are_bought_for_exactly_their_price_and_then_refused()
     {
         using var game = HeadlessGame.Start(Shopper.WithStars(400));
         game.Tap("btn_Store");
@@ -27,7 +27,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void EveryBundleTakesThePriceAndGivesTheGoodsThatItShows()
+    public void Every_bundle_takes_the_price_and_gives_the_goods_that_it_shows()
     {
         using var game = HeadlessGame.Start(Shopper.WithStars(9000).WithDiamonds(900));
         game.Tap("btn_Store");
@@ -47,7 +47,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void TheSurpriseShowsItsWholePoolAndEachPurchaseDrawsOnce()
+    public void The_surprise_shows_its_whole_pool_and_each_purchase_draws_once()
     {
         using var game = HeadlessGame.Start(Shopper.WithDiamonds(25));
         var store = Views.Get<ShopViewModule>();
@@ -64,7 +64,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void AnyButtonCanBeMadeToBuyOneItem()
+    public void Any_button_can_be_made_to_buy_one_item()
     {
         using var game = HeadlessGame.Start(Shopper.WithStars(400));
         game.Find("Btn_InfiniteStart").Add(new PaySelf { shopConfigID = 11 });

@@ -5,7 +5,7 @@ namespace Brimbolt.Tests;
 public sealed class TabUnlockTests
 {
     [Fact]
-    public void TheTabsOpenOneByOneWithTheGamesPlayedAndTheirPagesWork()
+    public void The_tabs_open_one_by_one_with_the_games_played_and_their_pages_work()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         (ViewState Page, string Tab, string Control)[] tabs =

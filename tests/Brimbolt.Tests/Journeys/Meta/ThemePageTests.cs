@@ -3,7 +3,7 @@ namespace Brimbolt.Tests;
 public sealed class ThemePageTests
 {
     [Fact]
-    public void TheSecondThemeIsBoughtAndPlayed()
+    public void The_second_theme_is_bought_and_played()
     {
         using var game = OnSecondCard(diamonds: 30);
         game.Tap("ThemeItem_2/Unlock");
@@ -20,7 +20,7 @@ public sealed class ThemePageTests
     }
 
     [Fact]
-    public void WithTooFewDiamondsItStaysLockedButCanBeTried()
+    public void With_too_few_diamonds_it_stays_locked_but_can_be_tried()
     {
         using var game = OnSecondCard(diamonds: 29);
         game.Tap("ThemeItem_2/Unlock");
@@ -34,7 +34,7 @@ public sealed class ThemePageTests
     }
 
     [Fact]
-    public void SwipeEventsTurnTheCarouselAndStopAtItsEnds()
+    public void Swipe_events_turn_the_carousel_and_stop_at_its_ends()
     {
         using var game = OnSecondCard(diamonds: 0);
         foreach (var swipe in new[] { DragDirection.Up, DragDirection.Down, DragDirection.Down })
@@ -46,7 +46,7 @@ public sealed class ThemePageTests
     }
 
     [Fact]
-    public void NothingIsTriedBeforeACardIsCentredNorForAnotherScreensBonus()
+    public void Nothing_is_tried_before_a_card_is_centred_nor_for_another_screens_bonus()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());
         Views.Open(ViewNames.ThemeUI);

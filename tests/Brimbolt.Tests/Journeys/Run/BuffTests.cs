@@ -6,7 +6,7 @@ public class BuffTests
     [InlineData(Course.Up + "wall 0 3")]
     [InlineData("fixed 0 -1.11 aim=180")]
     [InlineData(ShotTests.Rebound)]
-    public void AShieldReturnsTheRoleToItsLauncherOnce(string piece)
+    public void A_shield_returns_the_role_to_its_launcher_once(string piece)
     {
         using var run = Course.Level(piece);
         run.Use(BuffType.shield);
@@ -27,7 +27,7 @@ public class BuffTests
     [Theory]
     [InlineData(MatchType.Level)]
     [InlineData(MatchType.Infinite)]
-    public void ASprintSmashesItsWayToTheLandingPiece(MatchType mode)
+    public void A_sprint_smashes_its_way_to_the_landing_piece(MatchType mode)
     {
         using var run = Course.Endless("fixed 0 -1.11 aim=70; wall 1 3; switch -1 5; jelly 0 6", "wall 0 0; fixed 1 3");
         run.Load(mode);
@@ -48,7 +48,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void ASprintFromALandingPieceIsNotCutShortByIt()
+    public void A_sprint_from_a_landing_piece_is_not_cut_short_by_it()
     {
         using var run = Course.Endless(Course.Up);
         run.Use(BuffType.JumpCannon3);
@@ -65,7 +65,7 @@ public class BuffTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void ARoleRushesFromTheStartOnceItHasTheStars(int stars, bool rushes)
+    public void A_role_rushes_from_the_start_once_it_has_the_stars(int stars, bool rushes)
     {
         using var run = Course.Endless(Course.Up, save: Saves.ClearedUpTo(1).WithRoleStars(1, stars));
         Assert.Equal(rushes, run.Role.PlayerSkillSprint());
@@ -73,7 +73,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void AJumpPassesObstaclesAndLeavesItsLauncherReady()
+    public void A_jump_passes_obstacles_and_leaves_its_launcher_ready()
     {
         using var run = Course.Level("fixed 0 -1.11 aim=-60; wall 0 1.5 length=4; fixed 1 4.5 at=0,-1.11");
         var start = run.Role.CurrentCannonBase!;
@@ -89,7 +89,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void AJumpWithNoLauncherAboveIsRefused()
+    public void A_jump_with_no_launcher_above_is_refused()
     {
         using var run = Course.Level(Course.Up, body: "star 0 0");
 
@@ -105,7 +105,7 @@ public class BuffTests
     [InlineData(BuffType.doubleGold, 21.5f)]
     [InlineData(BuffType.doubleScore, 11)]
     [InlineData(BuffType.SlowTime, 10)]
-    public void ABuffLastsItsTimePlusTheRolesSkillFromItsLastRequest(BuffType buff, float seconds)
+    public void A_buff_lasts_its_time_plus_the_roles_skill_from_its_last_request(BuffType buff, float seconds)
     {
         using var run = Course.Level(Course.Up);
         run.Use(BuffType.NewCannon);
@@ -129,7 +129,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void NoBuffOutlivesItsRun()
+    public void No_buff_outlives_its_run()
     {
         using var run = Course.Endless(Course.Up);
         Array.ForEach([BuffType.doubleGold, BuffType.doubleScore, BuffType.shield, BuffType.NewCannon], run.Use);
@@ -146,7 +146,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void DoubleStarsAreMarkedAndPayTwice()
+    public void Double_stars_are_marked_and_pay_twice()
     {
         using var run = Course.Level(Course.Up + "star 0 2; star 2 2; fixed 0 4");
         run.Use(BuffType.doubleGold);
@@ -161,7 +161,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void PropsDropByScoreAndNeverTheOneInUse()
+    public void Props_drop_by_score_and_never_the_one_in_use()
     {
         using var run = Course.Endless(Course.Up);
         var buffs = QBuffController.instance!;
@@ -184,7 +184,7 @@ public class BuffTests
     }
 
     [Fact]
-    public void AStarThatTurnedIntoAPropStartsItsBuff()
+    public void A_star_that_turned_into_a_prop_starts_its_buff()
     {
         using var run = Course.Endless(Course.Up + "fixed 0 5", Course.Ladder + "; star 0 -2.5");
         run.Shoot(2);
@@ -199,7 +199,7 @@ public class BuffTests
     [InlineData(25, 0, 0)]
     [InlineData(45, 0.297, 0.01)]
     [InlineData(100, 0.27, 0.1)]
-    public void StarsGrowRicherWithDistance(float distance, double twos, double threes)
+    public void Stars_grow_richer_with_distance(float distance, double twos, double threes)
     {
         using var stage = new Stage();
         var levels = Enumerable.Range(0, 20_000).Select(_ => ObstacleGold.DrawStarLevel(distance)).ToList();
@@ -212,7 +212,7 @@ public class BuffTests
     [InlineData("fixed 0 4; star 0 6; fixed 2 7", 6, 0)]
     [InlineData("fixed 0 4; star 0 6; wall 0 8", 3, 0)]
     [InlineData("fixed 0 4 aim=45; jelly 2.5 6", 6, 1.995f - (0.1f + 4 * 0.75f) * 0.7071f)]
-    public void TheGuideIsCutByAWallAndBentByJelly(string piece, int dots, float lastX)
+    public void The_guide_is_cut_by_a_wall_and_bent_by_jelly(string piece, int dots, float lastX)
     {
         using var run = Course.Level(Course.Up + piece);
         run.Use(BuffType.Line);

@@ -4,7 +4,7 @@ namespace Brimbolt.Tests;
 public class LauncherRideTests
 {
     [Fact]
-    public void AMovingLauncherCarriesTheRoleAndFiresItFromWhereItHasGot()
+    public void A_moving_launcher_carries_the_role_and_fires_it_from_where_it_has_got()
     {
         using var run = Course.Level(Course.Up + "mover 0 2 move=2,0; fixed 2 5");
         run.Shoot();
@@ -14,7 +14,7 @@ public class LauncherRideTests
     }
 
     [Fact]
-    public void ASelfFiringLauncherIgnoresTapsAndFiresAfterItsCharge()
+    public void A_self_firing_launcher_ignores_taps_and_fires_after_its_charge()
     {
         using var run = Course.Level(Course.Up + "auto 0 2; fixed 0 5");
         run.Game.Shoot();
@@ -30,7 +30,7 @@ public class LauncherRideTests
     }
 
     [Fact]
-    public void AGuidedLauncherHasNoFuseAndFreezesPlayUntilItIsDraggedAndAgainUntilItIsFired()
+    public void A_guided_launcher_has_no_fuse_and_freezes_play_until_it_is_dragged_and_again_until_it_is_fired()
     {
         using var run = Course.Level(Course.Up + "drag 0 2 speed=-60 guide=30; fixed -1.5 4.6");
         Views.Open(ViewNames.PLAY_VIEW);
@@ -51,7 +51,7 @@ public class LauncherRideTests
     }
 
     [Fact]
-    public void SafeLaunchersWearTheirBaseAndLightNoFuse()
+    public void Safe_launchers_wear_their_base_and_light_no_fuse()
     {
         using var run = Course.Level(Course.Up + "fixed 0 2; auto 2 2");
         run.Use(BuffType.NewCannon);
@@ -66,7 +66,7 @@ public class LauncherRideTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void TheFirstSeatInEachLaterPieceChargesTheJumpOnceThatIsTaught(bool isTaught, int points)
+    public void The_first_seat_in_each_later_piece_charges_the_jump_once_that_is_taught(bool isTaught, int points)
     {
         using var run = Course.Level(Course.Up + "fixed 0 5", save: Saves.ClearedUpTo(11));
         ModulePrefs.SetBool("prop_jump_tutorial", isTaught);

@@ -25,7 +25,7 @@ public class ObstacleContactTests
     [InlineData("crate 0 2; ice 0 3", Outcome.Arrives, Outcome.Arrives)]
     [InlineData("emitter 0 2; rod 0 3; scenery 0 1; gate 0 3", Outcome.Arrives, Outcome.Arrives)]
     [InlineData("jelly 0 2", Outcome.Returns, Outcome.Returns)]
-    public void AShotMeetsAnObstacleBareAndShielded(string obstacle, Outcome bare, Outcome shielded)
+    public void A_shot_meets_an_obstacle_bare_and_shielded(string obstacle, Outcome bare, Outcome shielded)
     {
         using var run = Course.Level(Course.Up + obstacle + "; fixed 0 5");
         Assert.Equal(bare, Shoot(run));
@@ -36,7 +36,7 @@ public class ObstacleContactTests
     }
 
     [Fact]
-    public void AJumpPassesWhatKillsEvenInItsLastStretch()
+    public void A_jump_passes_what_kills_even_in_its_last_stretch()
     {
         using var run = Course.Level(Course.Up + "wall 0 3.9; puffer 0 4; gas -1 4 turn=90 first=0 rest=0; fixed 0 5");
         run.Use(BuffType.JumpCannon1);
@@ -45,7 +45,7 @@ public class ObstacleContactTests
     }
 
     [Fact]
-    public void ASprintSmashesAllButGasAndEverythingIsWholeInTheNextRun()
+    public void A_sprint_smashes_all_but_gas_and_everything_is_whole_in_the_next_run()
     {
         using var run = Course.Level(Course.Up + "wall 1 1; puffer -1 3; crate 2 4; auto -2 5; star 0 6; " + Gas);
         var piece = run.Role.currLevel!;
@@ -64,7 +64,7 @@ public class ObstacleContactTests
     }
 
     [Fact]
-    public void APufferThatAShieldHasBurstLetsTheNextShotThrough()
+    public void A_puffer_that_a_shield_has_burst_lets_the_next_shot_through()
     {
         using var run = Course.Level(Course.Up + "puffer 0 2; fixed 0 5");
         run.Use(BuffType.shield);
@@ -73,7 +73,7 @@ public class ObstacleContactTests
     }
 
     [Fact]
-    public void GasChokesTheRoleAtOnceAndEndsTheAttemptHalfASecondLater()
+    public void Gas_chokes_the_role_at_once_and_ends_the_attempt_half_a_second_later()
     {
         using var run = Course.Level(Course.Up + Gas);
         run.Game.Shoot();
@@ -91,7 +91,7 @@ public class ObstacleContactTests
     [InlineData("", 2, Outcome.Arrives)]
     [InlineData("timed=2", 1, Outcome.Arrives)]
     [InlineData("timed=2", 2.5f, Outcome.Dies)]
-    public void ASwitchOpensItsDoorForGoodOrForItsTime(string setting, float wait, Outcome outcome)
+    public void A_switch_opens_its_door_for_good_or_for_its_time(string setting, float wait, Outcome outcome)
     {
         using var run = Course.Level(Course.Up + $"switch 0 1.5 drives=1 {setting}; door 0 3 move=1.8,0 switch=1; fixed 0 5");
         Assert.Equal(Outcome.Returns, Shoot(run));
@@ -103,7 +103,7 @@ public class ObstacleContactTests
     }
 
     [Fact]
-    public void WallsKillAgainAfterADeathOnTheWayBackFromASwitch()
+    public void Walls_kill_again_after_a_death_on_the_way_back_from_a_switch()
     {
         using var run = Course.Level(Course.Up + "switch 0 5 drives=1; puffer -2 1.5 move=2,0 time=0.1 switch=1; wall 0 7");
         Assert.Equal(Outcome.Dies, Shoot(run));

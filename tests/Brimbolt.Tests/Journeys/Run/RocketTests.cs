@@ -8,7 +8,7 @@ public class RocketTests
     [Theory]
     [InlineData(60)]
     [InlineData(660)]
-    public void AHeldFingerSteersPastAWallButNeverOffTheScreen(float fingerX)
+    public void A_held_finger_steers_past_a_wall_but_never_off_the_screen(float fingerX)
     {
         using var run = Course.Level(Start, Ride);
         run.Game.Run(3);
@@ -29,7 +29,7 @@ public class RocketTests
     [Theory]
     [InlineData(Start)]
     [InlineData("star 2 0; star 2 1; " + Start)]
-    public void ACrashedRideGoesOnFromTheRespawnPoint(string start)
+    public void A_crashed_ride_goes_on_from_the_respawn_point(string start)
     {
         using var run = Course.Level(start, Ride);
         run.Shoot(2);
@@ -45,7 +45,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void AnEndlessRunKeepsItsDistanceAfterACrashedRideAndGoesOnFromTheGround()
+    public void An_endless_run_keeps_its_distance_after_a_crashed_ride_and_goes_on_from_the_ground()
     {
         using var run = Course.Endless(Start, Ride);
         run.Shoot(2);
@@ -58,7 +58,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void ARideThatBeganAtARespawnPointGoesOnFromThereWhateverEndsIt()
+    public void A_ride_that_began_at_a_respawn_point_goes_on_from_there_whatever_ends_it()
     {
         using var run = Course.Level(Start, Ride + "; puffer 1.8 2");
         run.Shoot(2);
@@ -74,7 +74,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void ACrashWithNoRespawnPointBelowGoesOnFromTheLastLauncher()
+    public void A_crash_with_no_respawn_point_below_goes_on_from_the_last_launcher()
     {
         using var run = Course.Level(Start, Ride.Replace("respawn 0 -4; ", ""));
         run.Shoot(2);
@@ -83,7 +83,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void ASprintRushesPastRocketPads()
+    public void A_sprint_rushes_past_rocket_pads()
     {
         using var run = Course.Level(Start, Ride);
         run.Use(BuffType.JumpCannon3);
@@ -94,7 +94,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void ARideDoesNotFlyBackToALauncherThatItHasPassed()
+    public void A_ride_does_not_fly_back_to_a_launcher_that_it_has_passed()
     {
         using var run = Course.Level(Start, "rocket 0 -7; fixed -2 -3; rocket-exit 0 2; fixed 1 7");
         run.Shoot(2);
@@ -102,7 +102,7 @@ public class RocketTests
     }
 
     [Fact]
-    public void AShieldThatARideHasScrapedStillSavesTheNextShot()
+    public void A_shield_that_a_ride_has_scraped_still_saves_the_next_shot()
     {
         using var run = Course.Level(Start, Ride.Replace("fixed 1 7", "fixed 1 7 aim=90"));
         run.Use(BuffType.shield);

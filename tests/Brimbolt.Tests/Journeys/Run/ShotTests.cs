@@ -8,7 +8,7 @@ public class ShotTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATapFiresTheRoleAtOnceAndTheNextLauncherCatchesIt(bool jsonMaps)
+    public void A_tap_fires_the_role_at_once_and_the_next_launcher_catches_it(bool jsonMaps)
     {
         using var run = Course.Level("fixed 0 -1.11 at=1.5,4; star 0.75 1.45; fixed 1.5 4", jsonMaps: jsonMaps);
         var (seat, stars) = (run.Place, Data.Game.StarCount);
@@ -30,13 +30,13 @@ public class ShotTests
     [InlineData(-10, 0)]
     [InlineData(348.75f, 337.5f)]
     [InlineData(359.9f, 0)]
-    public void AShotSnapsToSixteenDirections(float barrel, float flight) =>
+    public void A_shot_snaps_to_sixteen_directions(float barrel, float flight) =>
         Assert.Equal(flight, QPlayerController.GetEmissionAngle(barrel));
 
     [Theory]
     [InlineData("sweep 0 -1.11 from=30 to=31 speed=1", 337.5f)]
     [InlineData("fixed 0 -1.11 aim=30", 330)]
-    public void OnlyASweepingLauncherSnapsItsShot(string launcher, float flight)
+    public void Only_a_sweeping_launcher_snaps_its_shot(string launcher, float flight)
     {
         using var run = Course.Level(launcher);
         run.Game.Shoot();
@@ -44,7 +44,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void AChainOfSelfFiringLaunchersSlowsTimeOnceAndIsNoPlaceToContinueFrom()
+    public void A_chain_of_self_firing_launchers_slows_time_once_and_is_no_place_to_continue_from()
     {
         using var run = Course.Level(Course.Up + "auto 0 1.5; auto 0 4 aim=90");
         var slowSpells = 0;
@@ -68,7 +68,7 @@ public class ShotTests
     [InlineData("fixed 0 -1.11 aim=180")]
     [InlineData(Course.Up + "wall 0 3")]
     [InlineData(Course.Up + "puffer 0 3")]
-    public void AMissKillsTheRoleWhichFallsAndCannotBeFiredAgain(string piece)
+    public void A_miss_kills_the_role_which_falls_and_cannot_be_fired_again(string piece)
     {
         using var run = Course.Endless(piece);
         run.Shoot();
@@ -84,7 +84,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void ARoleThatSitsOutTheFuseIsLostWithItsLauncher()
+    public void A_role_that_sits_out_the_fuse_is_lost_with_its_launcher()
     {
         using var run = Course.Level(Course.Up + "fixed 0 4");
         run.Shoot();
@@ -106,7 +106,7 @@ public class ShotTests
     [InlineData(Rebound + "jelly -2.5 4 count=3 end=-2.5,6; fixed 0 6.4", 0, 6.4f)]
     [InlineData("fixed 0 -1.11 aim=20; jelly 0.5 3.5 count=3 end=2.5,3.5; fixed 2 1.3", 2, 1.3f)]
     [InlineData(Course.Up + "jelly 0 3", 0, -1.11f)]
-    public void JellyMirrorsAShot(string piece, float x, float y)
+    public void Jelly_mirrors_a_shot(string piece, float x, float y)
     {
         using var run = Course.Level(piece);
         run.Shoot();
@@ -114,7 +114,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void TheAimLineShowsTheFlightToCome()
+    public void The_aim_line_shows_the_flight_to_come()
     {
         using var run = Course.Endless(Rebound + "star 1.2 -0.1; fixed -1 3.6", save: Saves.ClearedUpTo(1).WithRole(8));
         var line = run.Role.Node.GetInChildren<Polyline>()!.Points;
@@ -132,7 +132,7 @@ public class ShotTests
     [Theory]
     [InlineData(Course.Up + "switch 0 3")]
     [InlineData(Rebound + "switch 0 2.7")]
-    public void ASwitchFlipsAndSendsTheRoleBack(string piece)
+    public void A_switch_flips_and_sends_the_role_back(string piece)
     {
         using var run = Course.Level(piece);
         run.Shoot();
@@ -143,7 +143,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void AKeyIsTakenInSlowMotionThatEnds()
+    public void A_key_is_taken_in_slow_motion_that_ends()
     {
         using var run = Course.Level(Course.Up + "key 0 2; fixed 0 5");
         run.Game.Shoot();
@@ -156,7 +156,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void APauseHoldsTheFuseAndTheBuffs()
+    public void A_pause_holds_the_fuse_and_the_buffs()
     {
         using var run = Course.Level(Course.Up + "fixed 0 4");
         run.Use(BuffType.SlowTime);

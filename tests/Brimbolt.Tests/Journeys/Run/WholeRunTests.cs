@@ -11,7 +11,7 @@ public class WholeRunTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALevelIsClimbedToItsFinish(bool jsonMaps)
+    public void A_level_is_climbed_to_its_finish(bool jsonMaps)
     {
         using var run = Course.Level(Start, Busy, jsonMaps: jsonMaps);
         run.Shoot(1 + 4 * 3 + 2);
@@ -23,7 +23,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void ALevelContinuesInTheLastLauncherAndCountsNoHeightTwice()
+    public void A_level_continues_in_the_last_launcher_and_counts_no_height_twice()
     {
         using var run = Course.Level(Start, "fixed 0 -5; fixed 0 0 aim=45; jelly 2.5 1 count=3 end=2.5,3");
         run.Shoot(3);
@@ -37,7 +37,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void AnEndlessRunContinuesFromTheLandingPieceWithItsDistance()
+    public void An_endless_run_continues_from_the_landing_piece_with_its_distance()
     {
         using var run = Course.Endless(Start, "fixed 0 -5; fixed 0 0 aim=90");
         run.Shoot(4);
@@ -52,7 +52,7 @@ public class WholeRunTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
-    public void ADeathIsReportedOnceWithItsCauseAndHowFarTheLevelGot(bool crashes, int cause)
+    public void A_death_is_reported_once_with_its_cause_and_how_far_the_level_got(bool crashes, int cause)
     {
         using var run = Course.Level(Start, "fixed 0 -5; wall 0 -3.3; wall 0 -3.2");
         run.Shoot(crashes ? 3 : 2);
@@ -66,7 +66,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void StartingALevelTwiceKeepsItsRole()
+    public void Starting_a_level_twice_keeps_its_role()
     {
         using var run = Course.Level(Start);
         Events.Send(QEventType.CC_REFRESH_GAMETYPE, GameType.STARUP);
@@ -75,7 +75,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void APieceThatWasLeftInMidJumpMovesInTheNextRunAsInItsFirst()
+    public void A_piece_that_was_left_in_mid_jump_moves_in_the_next_run_as_in_its_first()
     {
         using var run = Course.Level(
             Start + "; mover 1 2 move=1,0; sweep -2 1 swing=40; sweep -2 3; saw -1 6 move=-1,0; group 2 6 spin=360;   star 0 1");
@@ -97,7 +97,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void TheSameSeedAndTouchesGiveTheSameRun()
+    public void The_same_seed_and_touches_give_the_same_run()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));
         Assert.NotEqual(Play(seed: 7), Play(seed: 8));
@@ -119,7 +119,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void LoadsAndContinuesLeaveNothingBehind()
+    public void Loads_and_continues_leave_nothing_behind()
     {
         using var run = Course.Level(Course.Up + "star 0 1; crate 0 2; fixed 0 4 aim=90", Busy);
 
@@ -148,7 +148,7 @@ public class WholeRunTests
     }
 
     [Fact]
-    public void SittingAndFlyingMakeNoGarbage()
+    public void Sitting_and_flying_make_no_garbage()
     {
         using var run = Course.Endless(Course.Up, "star 2 0", Saves.ClearedUpTo(1).WithRole(8));
         run.Use(BuffType.doubleScore);

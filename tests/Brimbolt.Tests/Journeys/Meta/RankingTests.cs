@@ -1,10 +1,10 @@
 namespace Brimbolt.Tests;
 
-public sealed class RankingJourneys : IDisposable
+public sealed class RankingTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithBestScore(100));
 
-    public RankingJourneys()
+    public RankingTests()
     {
         Views.Open(ViewNames.m_RankingViewModule);
         Events.Send(EventNameList.On_SelectMainSubView, GameStartViewModule.ViewState.OptionsView);

@@ -1,6 +1,6 @@
 namespace Brimbolt.Tests;
 
-public sealed class PropPickerJourneys : IDisposable
+public sealed class PropPickerTests : IDisposable
 {
     private const PropsDataModule.PropType Shield = PropsDataModule.PropType.Shield;
     private const string Slot = "Slot_Shield/Sprite_BtnBg";

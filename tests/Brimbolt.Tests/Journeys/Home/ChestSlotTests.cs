@@ -5,7 +5,7 @@ public sealed class ChestSlotTests
     private const string Empty = "0|0|0";
 
     [Fact]
-    public void AStartedBoxIsStoredAndMakesTheOthersWait()
+    public void A_started_box_is_stored_and_makes_the_others_wait()
     {
         var save = Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", "2|0|0", Empty, Empty);
         using var game = WithBoxesOn(save);
@@ -26,7 +26,7 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
-    public void OpeningEarlyCostsTheShareOfTheTimeThatIsLeft()
+    public void Opening_early_costs_the_share_of_the_time_that_is_left()
     {
         using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithDiamonds(20).WithBoxSlots(Empty, "2|1|5400", Empty, Empty));
         var half = Q_Box_Sheet1.ById(2)!.openCost / 2;
@@ -40,7 +40,7 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
-    public void AVideoThatEndsTheWaitOpensTheBoxOnceItsMessageIsClosed()
+    public void A_video_that_ends_the_wait_opens_the_box_once_its_message_is_closed()
     {
         using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithBoxSlots("2|1|1000", Empty, Empty, Empty));
         game.Tap("BoxItem1/btn");
@@ -54,7 +54,7 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
-    public void AHurriedBoxCountsOnAndIsOpenedByATapOnceItIsReady()
+    public void A_hurried_box_counts_on_and_is_opened_by_a_tap_once_it_is_ready()
     {
         using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithStars(0).WithBoxSlots("2|1|3615", Empty, Empty, Empty));
         game.Tap("BoxItem1/btn");
@@ -73,7 +73,7 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
-    public void AStoredBoxWithNoRowGivesNothingAndFreesItsSlot()
+    public void A_stored_box_with_no_row_gives_nothing_and_frees_its_slot()
     {
         using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithStars(0).WithBoxSlots("99|0|0", Empty, Empty, Empty));
 
@@ -84,7 +84,7 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
-    public void TheFirstBoxFliesIntoARowThatAppearsForIt()
+    public void The_first_box_flies_into_a_row_that_appears_for_it()
     {
         var save = Saves.ClearedUpTo(1).WithBoxSlots("3|0|0", Empty, Empty, Empty).Encrypted("Main_Game_BoxColumn", 0);
         using var game = HeadlessGame.Start(save);

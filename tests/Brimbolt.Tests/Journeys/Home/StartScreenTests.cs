@@ -7,7 +7,7 @@ public sealed class StartScreenTests
     private static GameStartViewModule Home => Views.Get<GameStartViewModule>();
 
     [Fact]
-    public void ANewPlayerIsSentIntoTheFirstLevelButNotAgainByAContinue()
+    public void A_new_player_is_sent_into_the_first_level_but_not_again_by_a_continue()
     {
         using var game = HeadlessGame.Start();
         Assert.True(Run.IsLevel && Views.IsOpen(ViewNames.PLAY_VIEW) && !Home.IsOpen);
@@ -21,7 +21,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheEndlessButtonFiresTheRoleAtOnce()
+    public void The_endless_button_fires_the_role_at_once()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         Assert.Equal(0, Camera.Main!.Node.Position.X, 0.01f);
@@ -36,7 +36,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void ALevelUsesTheTickedPropsThatAreInStock()
+    public void A_level_uses_the_ticked_props_that_are_in_stock()
     {
         const PropsDataModule.PropType Stocked = PropsDataModule.PropType.Shield, Spent = PropsDataModule.PropType.BuffLine;
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithProps(Stocked, 2).WithProps(Spent, 0));
@@ -53,7 +53,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void ALockedPageIsOutOfReachUntilItsTabHasFlownIn()
+    public void A_locked_page_is_out_of_reach_until_its_tab_has_flown_in()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         game.Tap("btn_Role");
@@ -79,7 +79,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheDiamondsLeadToTheStoreWhileItsTabIsLockedAndThereIsAWayBack()
+    public void The_diamonds_lead_to_the_store_while_its_tab_is_locked_and_there_is_a_way_back()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         game.Tap("DiamondAdd");
@@ -92,7 +92,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void ReachingTheRankingPageBeforeItsScreenIsBuiltDoesNothing()
+    public void Reaching_the_ranking_page_before_its_screen_is_built_does_nothing()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
 
@@ -103,7 +103,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheRolePromptSellsOnlyARoleThatTheShowcaseCallsAffordable()
+    public void The_role_prompt_sells_only_a_role_that_the_showcase_calls_affordable()
     {
         var prices = TableFixture.Of<Q_gift_Sheet1>(Enumerable.Range(1, 8).Select(id => $"{id},30,GameRolePrefab{id}"));
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithStars(50), new() { Overrides = [prices] });
@@ -119,7 +119,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheChapterArrowsStopAtTheEndsAndTakeOneStepAtATime()
+    public void The_chapter_arrows_stop_at_the_ends_and_take_one_step_at_a_time()
     {
         var chapters = TableFixture.Of<Q_Cannon_chapter>("1,0,0,0,3000,1,48,1", "2,0,0,0,3001,1,0,2", "3,0,0,0,3002,1,0,3");
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), new() { Overrides = [chapters] });
@@ -134,7 +134,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheStarVideoSurvivesAFailureAndKeepsWhatIsSpentMeanwhile()
+    public void The_star_video_survives_a_failure_and_keeps_what_is_spent_meanwhile()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked().WithStars(50));
         game.Tap("VideoButton");
@@ -153,7 +153,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheNextDayGiftCountsDownAndIsReportedOnce()
+    public void The_next_day_gift_counts_down_and_is_reported_once()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());
         game.Pause(TimeSpan.FromHours(23));
@@ -171,7 +171,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheQuitDialogPutsBackTheTimeScaleItFoundAndAnswersDuringALesson()
+    public void The_quit_dialog_puts_back_the_time_scale_it_found_and_answers_during_a_lesson()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         QTutorialManager.instance.getTutorialView();
@@ -187,7 +187,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void APromptStaysForTwoSecondsAfterTheLastOne()
+    public void A_prompt_stays_for_two_seconds_after_the_last_one()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         ViewTools.ShowPromptText("first");
@@ -201,7 +201,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheStarOfferPaysOnceAndCloses()
+    public void The_star_offer_pays_once_and_closes()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         Views.Open(ViewNames.TipsUI);
@@ -214,7 +214,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void ATextBoardWaitsBeforeItCanBeDismissed()
+    public void A_text_board_waits_before_it_can_be_dismissed()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
         var dismissed = false;

@@ -1,6 +1,6 @@
 namespace Brimbolt.Tests;
 
-public sealed class LeagueJourneys : IDisposable
+public sealed class LeagueTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Start(Saves.ClearedUpTo(1));
 
