@@ -55,7 +55,8 @@ internal sealed class RealProgram : IDisposable
         var window = search.StandardOutput.ReadLine();
         var scroll = notches > 0 ? $"{MoveTo(Screen.Center)} click --repeat {notches} --delay 20 {WheelDown} sleep 0.8" : "";
         hand = Process.Start(
-            "xdotool", $"sleep 0.3 {MoveTo(first)} click 1 sleep 0.8 {scroll} {MoveTo(thereafter)} click --repeat 200 --delay 50 1");
+            "xdotool",
+            $"sleep 0.3 {MoveTo(first)} click 1 sleep 0.8 {scroll} {MoveTo(thereafter)} click --repeat 200 --delay 50 1");
 
         string MoveTo(Vector2 point) =>
             $"mousemove --window {window} {(int)(point.X * Scale)} {(int)((Screen.Height - point.Y) * Scale)}";

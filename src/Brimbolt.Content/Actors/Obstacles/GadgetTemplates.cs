@@ -99,7 +99,14 @@ public static class GadgetTemplates
         var head = Fx.Picture("brick", "arm_head").At(0, radius);
 
         // It stands still until a piece sets it swinging, or a map file gives it that swing as a tween.
-        var arm = new ObstacleAim { type = type, m_radius = radius, m_brick = head, m_startAngle = 0, m_automaticallyAim = false };
+        var arm = new ObstacleAim
+        {
+            type = type,
+            m_radius = radius,
+            m_brick = head,
+            m_startAngle = 0,
+            m_automaticallyAim = false,
+        };
         arm.m_center = new Node("center").At(0, 0, ElementParts.Behind).Holding(
             ElementParts.Stretched("rod", "arm_rod", 0.22f, radius).At(0, radius / 2),
             Fx.Picture("pivot", "arm_pivot"),

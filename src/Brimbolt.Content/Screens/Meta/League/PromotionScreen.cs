@@ -1,7 +1,7 @@
 namespace Brimbolt.Content;
 
 /// <summary>The instant promotion: its strip of tiers, the mark that slides along it, and the reward.</summary>
-public static class PromotionLayout
+public static class PromotionScreen
 {
     private const float CardWidth = 290;
     private const float CardHeight = 480;
@@ -20,9 +20,9 @@ public static class PromotionLayout
             Kit.Tier("Ladder_IP_Icon_Img_1", "Ladder_IP_Icon_Img_2", 140).At(-190, 150),
             Kit.Icon("Arrow", "icon_right", 60).At(-72, 150),
             Kit.Tier("Ladder_IP_Icon_Img_1_up", "Ladder_IP_Icon_Img_2_up", 250).At(100, 160).PoppingIn(0.2f),
-            LeagueLayout.Prizes(
+            LeagueScreen.Prizes(
                 "Ladder_IP_Reward_Star_Num", "Ladder_IP_Reward_Diamond_Num",
-                LeagueLayout.Chest("Ladder_IP_Reward_Chest_Icon", 220)).At(0, -110),
+                LeagueScreen.Chest("Ladder_IP_Reward_Chest_Icon", 220)).At(0, -110),
             Kit.Button("Ladder_IP_BtnOK", Tone.Go, text: 5804, width: 320).At(0, -290))));
 
     [Template(Fx.Folder + CommonDefine.field_UIItem_Ladder_Instan)]

@@ -1,7 +1,7 @@
 namespace Brimbolt.Content;
 
 /// <summary>The picker before a level.</summary>
-public static class PropPickerLayout
+public static class PropPickerScreen
 {
     private const float Height = 660;
     private const float SlotWidth = 168;

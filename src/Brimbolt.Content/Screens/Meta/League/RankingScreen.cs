@@ -1,7 +1,7 @@
 namespace Brimbolt.Content;
 
 /// <summary>The leaderboard page. It keeps clear of the start screen's counters and tab bar.</summary>
-public static class RankingLayout
+public static class RankingScreen
 {
     private const float RowWidth = 660;
     private const float RowHeight = 60;

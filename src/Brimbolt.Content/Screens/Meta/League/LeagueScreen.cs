@@ -1,7 +1,7 @@
 namespace Brimbolt.Content;
 
 /// <summary>The league screen, its rows and its result.</summary>
-public static class LeagueLayout
+public static class LeagueScreen
 {
     private const float RowWidth = 664;
     private const float RowHeight = 92;
