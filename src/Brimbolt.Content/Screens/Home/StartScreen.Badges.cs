@@ -13,7 +13,8 @@ public static partial class StartScreen
     private static float SideY(int row) => 468 - row * 150;
 
     private static Node SideButtons() => Kit.Sheet("FunBtns", 1,
-            Badge("NextDayButton", Tone.Royal, "icon_gift", "NextDayLabel").With(Wiggle()).At(-SideX, SideY(0))
+            Badge("NextDayButton", Tone.Royal, "icon_gift", "NextDayLabel", iconNode: "NextDayIcon")
+                .With(Wiggle()).At(-SideX, SideY(0))
                 .Holding(Kit.Icon("NextDaySprite", "icon_lock", 40).At(34, 30)),
             Badge("VideoButton", Tone.Reward, "stars_1", "AddStarLabel").At(-SideX, SideY(1))
                 .Holding(Kit.Icon("Bonus", "icon_bonus", 42).At(38, 32)),
@@ -45,9 +46,9 @@ public static partial class StartScreen
             Kit.Caption("group_Main_Ladder_Result", SeasonOverText, 24, BadgeWidth).At(0, -126).Tinted(Palette.Gold),
             Kit.NoticeDot("group_Main_Ladder_RedPoint").At(42, 40));
 
-    private static Node Badge(string name, Tone tone, string icon, string label, int text = 0) =>
+    private static Node Badge(string name, Tone tone, string icon, string label, int text = 0, string? iconNode = null) =>
         Kit.Disc(name, tone).Pressable().Holding(
-            Kit.Icon(name + "Icon", icon, 66).At(0, 5),
+            Kit.Icon(iconNode ?? name + "Icon", icon, 66).At(0, 5),
             Kit.Picture(name + "Strip", "pill", BadgeWidth, 34).Tinted(Palette.Plum).At(0, -52),
             Kit.Words(label, text, 24, BadgeWidth - 12).At(0, -52));
 }

@@ -29,7 +29,7 @@ internal static partial class ResultScreen
             .At(PictureX, -104),
         Kit.Area("group_Box", 520, 210).Holding(
             Kit.Icon("Boxicon", "box_1", 190).At(PictureX, 0),
-            Kit.Button("Button_UnlockBox", Tone.Reward, text: 5430, icon: "icon_diamond", width: ActionWidth).At(ActionX, 0)),
+            Kit.Button("Button_UnlockBox", Tone.Reward, "Label_BoxBtn (1)", 5430, "icon_diamond", ActionWidth).At(ActionX, 0)),
         .. Enumerable.Range(1, ReportViewModule.PromotionSlots).Select(k => Promotion($"group_Empty_{k}")),
     ]);
 
@@ -54,5 +54,5 @@ internal static partial class ResultScreen
             Kit.Body("BoxText", 5432, 34, lines: 2).At(0, 66),
             Kit.Row(Kit.Margin,
                 Kit.Button("Button_UnlockBox_tips_back", Tone.Calm, text: 5414),
-                Kit.Button("Button_UnlockBox_tips_ok", Tone.Go, text: 5430, icon: "icon_diamond")).At(0, -64)));
+                Kit.Button("Button_UnlockBox_tips_ok", Tone.Go, "Label_BoxBtn_ok", 5430, "icon_diamond")).At(0, -64)));
 }

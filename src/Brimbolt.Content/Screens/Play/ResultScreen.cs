@@ -68,15 +68,20 @@ internal static partial class ResultScreen
         GiftButton("Package", Tone.Royal, "icon_gift", 9).Pulsing(1.04f),
         GiftButton("Unlock", Tone.Royal, "role_icon_2", 8).Pulsing(1.04f),
         GiftNotice("AddStar", "icon_star").PoppingIn(),
-        GiftNotice("UnPackage", "icon_gift"),
+        GiftNotice("UnPackage", "icon_gift").With(FadeIn()),
         Kit.Group("Effect_star_ui", Fx.Sparks(16, 6, Fx.Gold).Scaled(128)));
 
     private static Node GiftButton(string name, Tone tone, string icon, int text) => Kit.Key(name, tone, 300, 88).Holding(
         Kit.Icon(name + "Center", icon, 68).At(-100, Kit.FaceY)
             .With(new ScaleTween(1, 1.6f).Over(0.25f, Ease.OutBack).On(TweentriggerType.NON, OnDemand)),
-        Kit.Title(name + "Label", text, 34, 190).At(36, Kit.FaceY));
+        Kit.Title(name + "Label", text, 34, 190).At(36, Kit.FaceY)).With(FadeIn(), Glow());
 
-    private static Node GiftNotice(string name, string icon) => Kit.Group(name,
+    private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.25f).On(TweentriggerType.NON, OnDemand);
+
+    private static ColorTween Glow() => new ColorTween(Color.White, Color.Hex(0xffd2f0)) { Style = TweenStyle.PingPong }
+        .Over(0.7f).On(TweentriggerType.NON, OnDemand);
+
+    private static Node GiftNotice(string name, string icon) => new Node(name).With(new Widget()).Holding(
         Kit.Pill(name + "Strip", 280, 64),
         Kit.Icon(name + "Sprite", icon, 76).At(-120, 2),
         Kit.Words(name + "Label", size: 32, width: 190).At(24, 0));

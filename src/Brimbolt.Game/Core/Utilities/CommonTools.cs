@@ -8,9 +8,3 @@ public static class CommonTools
     /// <summary>The step's game time, bounded so that a flight never moves more than a unit at once.</summary>
     public static float GetDeltaTime_Adjust() => Math.Min(Time.Delta, LongestStep);
 }
-
-/// <summary>The device's clock as a number.</summary>
-public static class SysUtil
-{
-    public static long currentTimeMillis() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
-}

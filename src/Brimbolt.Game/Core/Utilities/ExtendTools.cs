@@ -21,8 +21,10 @@ public static partial class ExtendTools
         return 0;
     }
 
-    public static List<int> ListStringToInt(string mFromField, char mSplit) =>
-        [.. mFromField.Split(mSplit).Select(part => Invariant.ParseInt(part))];
+    public static List<int> ListStringToInt(string mFromField, char mSplit) => ListStringToInt(mFromField.Split(mSplit));
+
+    public static List<int> ListStringToInt(IEnumerable<string> mFromList) =>
+        [.. mFromList.Select(part => Invariant.ParseInt(part))];
 
     public static List<float> ListStringToFloat(string mFromField, char mSplit) =>
         [.. mFromField.Split(mSplit).Select(part => Invariant.ParseFloat(part))];

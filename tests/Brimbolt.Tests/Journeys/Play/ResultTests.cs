@@ -70,6 +70,9 @@ public sealed class ResultTests
         Assert.False(game.Shows("Package"));
 
         game.Pause(TimeSpan.FromMinutes(gift.Time));
+        game.Run(1);
+        var button = Views.Get<ReportViewModule>().Nodes["Package"];
+        Assert.Equal((1, true), (button.Require<Image>().Alpha, button.Require<ColorTween>().Enabled));
         game.Tap("Package");
         game.Tap("Package");
         game.Run(3);

@@ -20,8 +20,8 @@ public sealed partial class GameStartViewModule
     private void BindBoxDetail()
     {
         var detail = boxColumnDetail = Nodes.Get<BoxColumnDetail>("BoxDetail");
-        ViewTools.SetBtnFun(detail.CloseBoxDetailButton, detail.SetBoxColumnDetailState, false);
-        ViewTools.SetBtnFun(detail.Sprite_BoxDetailBGBtn, detail.SetBoxColumnDetailState, false);
+        Nodes.OnTap(detail.CloseBoxDetailButton.Name, OnClickCloseBoxColumnDetail);
+        Nodes.OnTap(detail.Sprite_BoxDetailBGBtn.Name, OnClickCloseBoxColumnDetail);
         ViewTools.subscribeButtonEvent(detail.openRightNowBtn_will, OnClickUnlockBox);
         ViewTools.subscribeButtonEvent(detail.openRightNowBtn_self, OnClickUnlockBoxRightNow);
         ViewTools.subscribeButtonEvent(detail.openRightNowBtn_other, OnClickUnlockBoxRightNow);
@@ -31,12 +31,14 @@ public sealed partial class GameStartViewModule
 
     private bool IsDetailShownFor(int index) => boxColumnDetail.Node.ActiveSelf && index == curBoxColumeIndex;
 
+    private void OnClickCloseBoxColumnDetail() => boxColumnDetail.SetBoxColumnDetailState(false);
+
     private void OnClickBoxColumn(int index)
     {
         Analytics.Send(GAEventType.UI_Tap_Box);
         if (IsDetailShownFor(index))
         {
-            boxColumnDetail.SetBoxColumnDetailState(false);
+            OnClickCloseBoxColumnDetail();
             return;
         }
 

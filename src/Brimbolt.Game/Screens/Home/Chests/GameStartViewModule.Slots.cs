@@ -106,7 +106,7 @@ public sealed partial class GameStartViewModule
         {
             item.SetBoxColumnState(null);
             item.Preview!.PlayAnim(BoxAnimType.Bron1, flyBoxTime);
-            QCoroutineController.After(QCoroutineType.Box_Flying, BornSeconds, EndBoxFlight);
+            QCoroutineController.CoroutineInit(QCoroutineType.Box_Flying, PlayBornBox());
         }
         else
         {
@@ -168,8 +168,9 @@ public sealed partial class GameStartViewModule
         }
     }
 
-    private void EndBoxFlight()
+    private IEnumerator<Wait> PlayBornBox()
     {
+        yield return Wait.Seconds(BornSeconds);
         curFlyBoxColumn = null;
         InitBoxCloumnState();
     }

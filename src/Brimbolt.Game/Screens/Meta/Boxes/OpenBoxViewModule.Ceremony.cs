@@ -89,12 +89,14 @@ public sealed partial class OpenBoxViewModule
         }
     }
 
+    private void InitListGetItems() => listGetItems.ForEach(cell => cell.Node.SetActive(false));
+
     private IEnumerator<Wait> ShowGetBoxs()
     {
         (isShowingItem, isShowAllItems) = (true, true);
         Nodes.Hide("Detail", "NumIcon");
         Nodes.Get<PositionTween>("Box").Restart();
-        listGetItems.ForEach(cell => cell.Node.SetActive(false));
+        InitListGetItems();
         Nodes.Show("ItemInfos");
 
         // However many cells there are, they stand in the middle of their board.

@@ -28,8 +28,8 @@ public sealed class SettingViewModule() : ViewModule(ViewNames.SETTING, "UIOpiti
     protected override void Bind()
     {
         // The switch that shows one state is what is tapped to get the other.
-        Nodes.OnTap("closeMusicSprite", () => SwitchSound(true));
-        Nodes.OnTap("openMusicSprite", () => SwitchSound(false));
+        Nodes.OnTap("closeMusicSprite", OnClickOpenMusic);
+        Nodes.OnTap("openMusicSprite", OnClickCloseMusic);
         foreach (var language in Enum.GetValues<LanguageType>())
         {
             Nodes.OnTap(NodeOf(language), () => Choose(language));
@@ -45,11 +45,15 @@ public sealed class SettingViewModule() : ViewModule(ViewNames.SETTING, "UIOpiti
         RefreshMusic(isOpen);
     }
 
-    private static void SwitchSound(bool isOpen)
+    private static void OnClickOpenMusic() => SwitchSound(true, GAEventType.UI_Tap_voiceon);
+
+    private static void OnClickCloseMusic() => SwitchSound(false, GAEventType.UI_Tap_voiceoff);
+
+    private static void SwitchSound(bool isOpen, string analyticsEvent)
     {
         Events.Send(QEventType.CC_REFRESH_AUDIO, isOpen);
         Sounds.Click();
-        Analytics.Send(isOpen ? GAEventType.UI_Tap_voiceon : GAEventType.UI_Tap_voiceoff);
+        Analytics.Send(analyticsEvent);
     }
 
     private static void Choose(LanguageType language)

@@ -46,12 +46,14 @@ public sealed class UIEvaluationView : Component
         SetStar(0);
 
         objStarList.ForEach(star => TapListener.Of(star).OnClick = OnStarBtnClick);
-        TapListener.Of(objClose).OnClick = _ => ClosePanel();
+        TapListener.Of(objClose).OnClick = OnCloseBtnClick;
         TapListener.Of(btnNext).OnClick = OnNextBtnClick;
         TapListener.Of(btnRight).OnClick = OnRightBtnClick;
     }
 
     private static void ClosePanel() => Views.Close(ViewNames.UIEvaluationViewModule);
+
+    private static void OnCloseBtnClick(Node button) => ClosePanel();
 
     private void OnInputChange() => lblNum.Text = $"{new StringInfo(objInput.Value).LengthInTextElements}/{LongestComment}";
 

@@ -17,10 +17,10 @@ public sealed partial class RoleViewModule
     {
         Nodes.OnClick("attr_SpecialSkill", OnClick_SpecialSkill);
         Nodes.OnClick("btn_TurnChip", OnClick_TurnChip);
-        Nodes.OnClick("btn_CloseSpecialSkill", () => ShowDialog(SpecialDialog, false));
-        Nodes.OnClick("btn_CloseNewSkill", () => ShowDialog(NewSkillDialog, false));
-        Nodes.OnClick(NewSkillDialog, () => ShowDialog(NewSkillDialog, false));
-        Nodes.OnClick("btn_CloseChip", () => ShowDialog(PiecesDialog, false));
+        Nodes.OnClick("btn_CloseSpecialSkill", OnClick_CloseSpSkill);
+        Nodes.OnClick("btn_CloseNewSkill", OnClick_CloseNewSkill);
+        Nodes.OnClick(NewSkillDialog, OnClick_CloseNewSkill);
+        Nodes.OnClick("btn_CloseChip", OnClick_CloseChip);
     }
 
     /// <summary>The pager stands still meanwhile, or a drag would carry the dialog off with its page.</summary>
@@ -29,6 +29,12 @@ public sealed partial class RoleViewModule
         Nodes.Show(dialog, shown);
         Root.GetInParents<ScrollView>()?.Enabled = !CantDrag() && !Nodes[PiecesDialog].ActiveSelf;
     }
+
+    private void OnClick_CloseSpSkill() => ShowDialog(SpecialDialog, false);
+
+    private void OnClick_CloseNewSkill() => ShowDialog(NewSkillDialog, false);
+
+    private void OnClick_CloseChip() => ShowDialog(PiecesDialog, false);
 
     private void OnClick_SpecialSkill()
     {
@@ -74,7 +80,7 @@ public sealed partial class RoleViewModule
 
     private void OnClick_TurnChip()
     {
-        ShowDialog(PiecesDialog, false);
+        OnClick_CloseChip();
         Views.Open(ViewNames.m_TurntableViewModule);
     }
 }

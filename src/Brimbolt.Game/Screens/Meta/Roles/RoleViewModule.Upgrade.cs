@@ -23,7 +23,7 @@ public sealed partial class RoleViewModule
 
         Nodes.OnClick("btn_UpNormalSkill", OnClick_UpNormalSkill);
         Nodes.OnClick("btn_UpNormalSkill_Tips", OnClick_UpNormalSkill_Tips);
-        Nodes.OnClick("btn_CloseUpNormalSkill", () => ShowDialog(UpgradeDialog, false));
+        Nodes.OnClick("btn_CloseUpNormalSkill", OnClick_CloseUpNormalSkill);
         Triggers.On(EventNameList.Refresh_RoleUpNormalSkill, () => Chain.AfterFrames(1, Refresh_RoleUpNormalSkill));
     }
 
@@ -79,6 +79,8 @@ public sealed partial class RoleViewModule
             Role.UpNormalSkill(slot);
         }
     }
+
+    private void OnClick_CloseUpNormalSkill() => ShowDialog(UpgradeDialog, false);
 
     private void OnClick_UpNormalSkill_Tips() =>
         ViewTools.ShowPromptText(Role.NormalSkillCanUp(upNormal_index) ? TooFewStarsText : NeedsStarUpText);

@@ -35,10 +35,10 @@ public sealed partial class RoleViewModule() : PageViewModule(ViewNames.Role)
             .On(EventNameList.On_SelectUIRoleItem, On_SelectUIRoleItem)
             .On(EventNameList.Refresh_RoleStarUp, Refresh_RoleStarUp);
         Nodes.OnClick("btn_Fight", OnClick_Fight);
-        Nodes.OnClick("btn_Fighted", () => Analytics.Send(GAEventType.UI_Tap_Role_StandBy));
+        Nodes.OnClick("btn_Fighted", OnClick_Fighted);
         Nodes.OnClick("btn_LevelUp", OnClick_LevelUp);
         Nodes.OnClick("btn_Unlock", OnClick_Unlock);
-        Nodes.OnClick("fill_NormalSkill_4_BG", () => Analytics.Send(GAEventType.UI_Tap_Role_Pieces));
+        Nodes.OnClick("fill_NormalSkill_4_BG", OnClick_NormalSkill_4_BG);
         Nodes.OnTap("btn_Return", OnClick_btn_Return);
         BindDialogs();
         BindUpgrade();
@@ -47,6 +47,11 @@ public sealed partial class RoleViewModule() : PageViewModule(ViewNames.Role)
         listRole.AddRange(Data.Role.dicRole.Values.Select(role => new RoleItemModule(role, roster.Node, Triggers)));
         roster.Reposition();
     }
+
+    private static void OnClick_Fighted() => Analytics.Send(GAEventType.UI_Tap_Role_StandBy);
+
+    /// <summary>Despite its name, the tap on the bar of pieces.</summary>
+    private static void OnClick_NormalSkill_4_BG() => Analytics.Send(GAEventType.UI_Tap_Role_Pieces);
 
     private void On_SelectUIRoleItem(object? card)
     {

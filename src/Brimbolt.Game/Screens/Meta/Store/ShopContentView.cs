@@ -19,16 +19,20 @@ public abstract class ShopContentView : Component
         Node.LocalPosition = new(0, y, 0);
         Node.SetActive(rows.Count > 0);
         bg.Size = bg.Size with { Y = height };
-        var baseTweens = shopItem.Node.GetAll<Tween>();
         grid.Fill(items, shopItem, [.. rows.OrderByDescending(row => row.sortIndex)], (item, row, position) =>
         {
             item.Show(row);
             ViewTools.SetBtnFun(item.btn.Node, id => onBuy(item.btn.Node, id), row.ID);
-            foreach (var (tween, model) in item.Node.GetAll<Tween>().Zip(baseTweens))
-            {
-                tween.Delay = model.Delay + delayOf(position);
-            }
+            SetTweenDelay(item, delayOf(position));
         });
+    }
+
+    private void SetTweenDelay(ShopItem item, float delay)
+    {
+        foreach (var (tween, model) in item.Node.GetAll<Tween>().Zip(shopItem.Node.GetAll<Tween>()))
+        {
+            tween.Delay = model.Delay + delay;
+        }
     }
 }
 

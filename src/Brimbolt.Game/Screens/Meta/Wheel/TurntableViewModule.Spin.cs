@@ -21,8 +21,7 @@ public sealed partial class TurntableViewModule
         Analytics.Send($"{GAEventType.Turntable_}{AllowedSpins - Data.Turntable.GetLeftTotalTimes()}");
         ShowBalances();
         Events.Send(EventNameList.Turntable_Get_One, 0);
-        Nodes.Hide("btn_Close");
-        mState = TurntableState.turnning;
+        StartTurning();
         Sounds.Play(CommonDefine.Audio_Turntable_start);
 
         // Granted in the step that takes the price, so that quitting in mid-spin loses neither.
@@ -39,6 +38,18 @@ public sealed partial class TurntableViewModule
         ViewTools.DoAward(type, row.num, roleId);
         var piece = roleId > 0 ? Q_Item_Award.All.FirstOrDefault(item => item.roleID == roleId) : null;
         return new TurnReward { num = row.num, spriteName = piece?.icon ?? row.icon, type = row.type };
+    }
+
+    private void StartTurning()
+    {
+        Nodes.Hide("btn_Close");
+        mState = TurntableState.turnning;
+    }
+
+    private void EndTurning()
+    {
+        Nodes.Show("btn_Close");
+        RefreshBtns();
     }
 
     private IEnumerator<Wait> YieldShowAnimation(int mID)
@@ -104,8 +115,7 @@ public sealed partial class TurntableViewModule
             mState = TurntableState.idle;
         }
 
-        Nodes.Show("btn_Close");
-        RefreshBtns();
+        EndTurning();
         (TurntableTipsViewModule._reward, TurntableTipsViewModule.Reward) = (row, prize);
         Views.Open(ViewNames.TurntableTipsViewModule);
     }

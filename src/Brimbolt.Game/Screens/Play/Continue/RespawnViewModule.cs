@@ -51,8 +51,7 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
     /// <summary>Offers the bonus and the diamonds, whose price rises with the offers that this run has had.</summary>
     public void DeployVideoAndGold(int mRespawnTimes)
     {
-        ReportStanding(GAEventType.fuhuoUI2, GAEventType.fuhuoUI);
-        Analytics.Send(GAEventType.SHOWRESPAWN);
+        DeployVideo();
         DeployGold(mRespawnTimes);
     }
 
@@ -90,6 +89,12 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
     }
 
     private static void StopCountdown() => QCoroutineController.RemoveCoroutine(QCoroutineType.RESPAWN_TIME);
+
+    private static void DeployVideo()
+    {
+        ReportStanding(GAEventType.fuhuoUI2, GAEventType.fuhuoUI);
+        Analytics.Send(GAEventType.SHOWRESPAWN);
+    }
 
     private void DeployGold(int mRespawnTimes)
     {

@@ -24,6 +24,15 @@ public sealed partial class Play_PropItem
     private static int OfferPrice => Math.Min(
         QGameLauncher.instance.starPropCount * (Data.Props.GetPropTimes(Jump) + 1), QGameLauncher.instance.maxStarPropCount);
 
+    /// <summary>The charge starts again once the stock is used up.</summary>
+    private static void ClearPoint()
+    {
+        if (Stock <= 0)
+        {
+            Data.Props.ClearPropPoint();
+        }
+    }
+
     /// <summary>A full charge refills an empty stock on the way.</summary>
     private void ShowStock()
     {
@@ -52,11 +61,7 @@ public sealed partial class Play_PropItem
     private void SubPropCount()
     {
         Data.Props.UseProp(Jump);
-        if (Stock == 0)
-        {
-            Data.Props.ClearPropPoint();
-        }
-
+        ClearPoint();
         ShowStock();
     }
 

@@ -21,6 +21,11 @@ public sealed partial class ReportViewModule
     {
         StopGiftCountdown();
         ActiveButton(type);
+        if (type is ButtonType.PACKAGE or ButtonType.UNPACKAGE or ButtonType.UNLOCK)
+        {
+            FadeIn(Nodes[GiftButtons[(int)type]]);
+        }
+
         if (type == ButtonType.ADDSTAR)
         {
             GrantGift();
@@ -32,6 +37,14 @@ public sealed partial class ReportViewModule
     }
 
     private static void StopGiftCountdown() => QCoroutineController.RemoveCoroutine(QCoroutineType.RESET_BUTTON);
+
+    /// <summary>A button that can be pressed starts to glow once it is there.</summary>
+    private static void FadeIn(Node button)
+    {
+        var glow = button.Get<ColorTween>();
+        glow?.Stopped().ResetToBeginning();
+        ExtendTools.TweenAlphaPlay(button, true, glow is null ? null : glow.PlayForward, true);
+    }
 
     private void BindGift()
     {
@@ -68,15 +81,21 @@ public sealed partial class ReportViewModule
 
     private void CountDownToGift()
     {
-        var left = Data.Game.GetPackageTimeSpan();
-        if (left <= TimeSpan.Zero)
+        if (RestUnpackageText() <= TimeSpan.Zero)
         {
             SwitchButtonType(ButtonType.PACKAGE);
             return;
         }
 
-        Nodes.Write("UnPackageLabel", $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
         QCoroutineController.After(QCoroutineType.RESET_BUTTON, GiftTick, CountDownToGift);
+    }
+
+    /// <summary>Writes the time left until the gift, and gives it.</summary>
+    private TimeSpan RestUnpackageText()
+    {
+        var left = Data.Game.GetPackageTimeSpan();
+        Nodes.Write("UnPackageLabel", $@"{left:hh\:mm\:ss}");
+        return left;
     }
 
     private void OnClickPackage()

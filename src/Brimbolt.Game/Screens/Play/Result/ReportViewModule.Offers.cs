@@ -44,10 +44,12 @@ public sealed partial class ReportViewModule
 
     private static string Slot(int k) => $"group_Empty_{k}";
 
+    private static void OnClickBoxIcon() => Analytics.Send(GAEventType.UI_End_Box);
+
     private void BindOffers()
     {
         Nodes.OnTap("group_Box", OnClickGroupBox);
-        Nodes.OnTap("Boxicon", () => Analytics.Send(GAEventType.UI_End_Box));
+        Nodes.OnTap("Boxicon", OnClickBoxIcon);
         Nodes.OnClick("Button_UnlockBox", OnClickUnLockBoxRightNow);
         Nodes.OnClick("Button_UnlockBox_tips_ok", OnClickUnLockBoxRightNow);
         Nodes.OnClick("Button_UnlockBox_tips_back", OnClickCancelUnLockBoxRightNow);

@@ -62,8 +62,15 @@ public sealed partial class ReportViewModule
 
     private void ReportRequest()
     {
-        Analytics.Send(GAEventType.dianjijiesuanshipin);
-        Analytics.Send(PaysDiamonds ? GAEventType.VIDEO_5Diamond : GAEventType.VIDEO_200Star);
+        if (tipsType == ReportShowType.GoldViewVideo)
+        {
+            Analytics.Send(GAEventType.dianjijiesuanshipin);
+            Analytics.Send(PaysDiamonds ? GAEventType.VIDEO_5Diamond : GAEventType.VIDEO_200Star);
+        }
+        else if (tipsType == ReportShowType.ShieldViewVideo)
+        {
+            Analytics.Send(GAEventType.dianjidaojushipin);
+        }
     }
 
     private void OnViewVideo(object? result)

@@ -24,4 +24,11 @@ public sealed partial class ReportViewModule
         Views.Close(ViewNames.LvlUI);
         Data.Level.StartLevel(Data.Level.curChapter, Data.Level.curLvl_Index + (isNext ? 1 : 0));
     });
+
+    /// <summary>Goes home without asking about a box on offer, and without loading the home world.</summary>
+    public void OnClickHome()
+    {
+        OnRestartGame();
+        ShowEvaluation();
+    }
 }

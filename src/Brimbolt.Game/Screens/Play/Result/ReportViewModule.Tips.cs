@@ -55,11 +55,13 @@ public sealed partial class ReportViewModule
         (piece.LocalPosition, piece.LocalScale) = (place, Vector3.One);
     }
 
+    private static void OnClickgroup_Turntable_Btn() => Views.Open(ViewNames.m_TurntableViewModule);
+
     private void BindTips()
     {
         Nodes.OnClick("Btn_RewarGold", OnClick_RewarGold);
         Nodes.OnClick("group_ShieldViewVideo", OnClick_RewarGold);
-        Nodes.OnClick("group_Turntable_Btn", () => Views.Open(ViewNames.m_TurntableViewModule));
+        Nodes.OnClick("group_Turntable_Btn", OnClickgroup_Turntable_Btn);
     }
 
     private void ResetTips()

@@ -63,10 +63,10 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
     {
         whileOpen.Clear();
         whileOpen
-            .On(EventNameList.OnRefreshStar, () => Count("starNum", Data.Game.OldStarCount, Data.Game.StarCount))
-            .On(EventNameList.Refresh_diamond, () => Count("diamonNum", Data.Game.OldDiamonCount, Data.Game.GetDiamond()))
-            .On(EventNameList.OnRefreshStar_Get, () => FlyPurchase(FlyEffType.Star))
-            .On(EventNameList.OnRefreshDiamon_Get, () => FlyPurchase(FlyEffType.Diamon))
+            .On(EventNameList.OnRefreshStar, OnRefreshStar)
+            .On(EventNameList.Refresh_diamond, RefreshDiamon)
+            .On(EventNameList.OnRefreshStar_Get, OnGetStar)
+            .On(EventNameList.OnRefreshDiamon_Get, OnGetDiamon)
             .On(EventNameList.OnViewVideo, OnViewVideo);
     }
 
@@ -151,6 +151,14 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
     private static string Backdrop() => Run.IsLevel
         ? $"background_{Data.Level.GetUnlockMapInfoByLevel()?.themeId ?? 1}"
         : Q_Theme_sheet.ById((int)Data.Theme.curThemeType)!.bgName;
+
+    private void OnRefreshStar() => Count("starNum", Data.Game.OldStarCount, Data.Game.StarCount);
+
+    private void RefreshDiamon() => Count("diamonNum", Data.Game.OldDiamonCount, Data.Game.GetDiamond());
+
+    private void OnGetStar() => FlyPurchase(FlyEffType.Star);
+
+    private void OnGetDiamon() => FlyPurchase(FlyEffType.Diamon);
 
     /// <summary>The number waits for the stars or diamonds that fly to it.</summary>
     private void Count(string label, int from, int to) =>

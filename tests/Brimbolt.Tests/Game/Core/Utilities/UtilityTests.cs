@@ -24,6 +24,13 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1.9", "1.10", -1)]
+    [InlineData("2.0", "1.10", 1)]
+    [InlineData("1.2", "1.2", 0)]
+    public void Versions_are_ordered_by_their_numbers(string first, string second, int order) =>
+        Assert.Equal(order, Math.Sign(SysUtil.CompareVersions(first, second)));
+
+    [Theory]
     [InlineData(true, false, 1)]
     [InlineData(true, true, 4)]
     [InlineData(false, true, 2)]
