@@ -29,7 +29,7 @@ public sealed partial class ShopDataModule : IQDataInterface
     {
         gift = GetShopConfigs((int)ShopItemType.Gift);
         diamon = GetShopConfigs((int)ShopItemType.Diamon);
-        removeIDs = GetShopConfigs((int)ShopItemType.RemoveAD);
+        removeIDs = GetShopConfigs((int)ShopItemType.RemoveADs);
         surprise = GetShopConfigs((int)ShopItemType.Surprise);
     }
 

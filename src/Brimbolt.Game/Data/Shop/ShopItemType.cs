@@ -7,8 +7,10 @@ public enum ShopItemType
     Diamon = 2,
     Star = 3,
     GiftLimit = 4,
-    RemoveAD = 6,
+    HomePageGiftLimit = 5,
+    RemoveADs = 6,
     Surprise = 7,
+    ToolsGift = 8,
     Props = 100,
 }
 
