@@ -8,6 +8,9 @@ public static class Fx
     /// <summary>How many times as long an effect takes while time is slowed.</summary>
     public const float SlowTime = 2;
 
+    /// <summary>The depth of what must not hide the role's face.</summary>
+    public const float BehindRole = 0.3f;
+
     public static Color Gold => Color.Hex(0xffe14d);
 
     public static Color Fire => Color.Hex(0xff8a1f);
@@ -128,6 +131,17 @@ public static class Fx
     extension(Node node)
     {
         public Node Tuned(Action<ParticleEmitter> tune) => node.Configure(tune);
+
+        /// <summary>Moves the parts back, since the node itself is placed by the rules.</summary>
+        public Node BehindTheRole()
+        {
+            foreach (var part in node.Children)
+            {
+                part.LocalPosition += Vector3.UnitZ * BehindRole;
+            }
+
+            return node;
+        }
 
         /// <summary>Throws within a fan about the node's up, in place of all round.</summary>
         public Node Fanned(float degrees) => node.Tuned(emitter => emitter.Spread = degrees);

@@ -3,11 +3,13 @@ namespace Brimbolt.Content;
 /// <summary>Stars of higher worth, the double-star mark, and what collecting looks like.</summary>
 public static class PickupEffects
 {
+    /// <summary>It is put a unit in front of the star. Only the sparks stay there.</summary>
     [Template(Fx.Folder + "Effect_Gold")]
     public static Node Collected() => Fx.Group(
-        Fx.Flash("fx_glow", Fx.Gold, 2, 0.3f),
-        Fx.Ring(Color.White, 1.3f, 0.26f),
-        Fx.Flash("fx_spark", Color.White, 1.2f, 0.18f),
+        Fx.Group(
+            Fx.Flash("fx_glow", Fx.Gold, 1.7f, 0.24f),
+            Fx.Ring(Color.White, 1.3f, 0.22f),
+            Fx.Flash("fx_spark", Color.White, 1.2f, 0.18f)).At(0, 0, 1 + Fx.BehindRole),
         Fx.Sparks(9, 5, Fx.Gold, Color.Hex(0xffb52e), Color.White));
 
     [Template(Fx.Folder + "Effect_GoldFly")]
@@ -32,8 +34,18 @@ public static class PickupEffects
     [Template(Fx.Folder + "Effect_FlyDiamonds")]
     public static Node DiamondsToCounter() => ToCounter("icon_diamond");
 
+    /// <summary>An amount and its currency, which rise from a point of a screen.</summary>
+    [Template(Fx.Folder + "UIEffect_Gain")]
+    public static Node Gain() => Kit.Group("gain", Kit.Group("Amount",
+            Kit.Icon("Currency", "icon_star", 64).At(-40, 0),
+            Kit.Figure("Label", 44, 160).Aligned(Pivot.Left).Configure<Label>(label => label.UsesMarkup = true)))
+        .Playing(
+            new AnimationClip("Idle").Scale("Amount", 0),
+            new AnimationClip("JinBi", 0.9f).Eased(Ease.OutCubic).Y("Amount", 0, 100).Scale("Amount", 0.4f, 1, 1, 1, 0));
+
     private static Node Star(string sprite, Color light) =>
-        Fx.Group(Fx.Glow(light, 1.4f), Fx.Picture("star", sprite), Fx.Twinkles(4, new(0.9f), Color.White))
+        Fx.Group(Fx.Glow(light.WithAlpha(0.8f), 1.25f), Fx.Picture("star", sprite), Fx.Twinkles(4, new(0.9f), Color.White))
+            .BehindTheRole()
             .With(new GoldMuti(), new Animator(new AnimationClip("idle", 1.6f).Looping()
                 .Angle("star", -8, 8, -8)
                 .Scale("glow", 1, 1.2f, 1, 1.2f, 1)));

@@ -3,18 +3,16 @@ namespace Brimbolt.Content;
 /// <summary>What goes with the role as it flies, sprints and rides.</summary>
 public static class RoleEffects
 {
-    private const float Behind = 0.3f;
-
     /// <summary>The sprint puts its effects a unit in front of the role.</summary>
-    private const float BehindSprinter = 1 + Behind;
+    private const float BehindSprinter = 1 + Fx.BehindRole;
 
     [Template(Fx.Folder + "Effect_Role")]
     public static Node Flight() => Fx.Group(
-        Fx.Wake("fx_smoke", 36, 0.3f, Color.White).At(0, -0.2f, Behind),
-        Fx.Wake("fx_spark", 30, 0.3f, Fx.Gold, Color.White).At(0, 0, Behind));
+        Fx.Wake("fx_smoke", 36, 0.3f, Color.White).At(0, -0.2f, Fx.BehindRole),
+        Fx.Wake("fx_spark", 30, 0.3f, Fx.Gold, Color.White).At(0, 0, Fx.BehindRole));
 
     [Template(Fx.Folder + "Effect_canying")]
-    public static Node Afterimage() => Fx.Group(Fx.Wake("fx_glow", 60, 1.2f, Fx.Ice).At(0, 0, Behind));
+    public static Node Afterimage() => Fx.Group(Fx.Wake("fx_glow", 60, 1.2f, Fx.Ice).At(0, 0, Fx.BehindRole));
 
     [Template(Fx.Folder + "Effect_StarsBoom")]
     public static Node SprintWindUp() => Fx.Group(
@@ -49,9 +47,9 @@ public static class RoleEffects
 
     [Template(Fx.Folder + "Effect_TailFlame")]
     public static Node RocketExhaust() => Fx.Group(
-        Fx.Wake("fx_smoke", 36, 0.65f, Color.White).At(0, -1.9f, Behind),
-        Fx.Glow(Fx.Fire, 1.8f).At(0, -1.5f, Behind),
-        Fx.Flame(1.2f).At(0, -1.12f, Behind))
+        Fx.Wake("fx_smoke", 36, 0.65f, Color.White).At(0, -1.9f, Fx.BehindRole),
+        Fx.Glow(Fx.Fire, 1.8f).At(0, -1.5f, Fx.BehindRole),
+        Fx.Flame(1.2f).At(0, -1.12f, Fx.BehindRole))
         .With(new Animator(new AnimationClip("ignite", 0.1f).Sounding("rocket_roar")));
 
     [Template(Fx.Folder + "Effect_Appear")]

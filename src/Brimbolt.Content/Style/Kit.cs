@@ -16,6 +16,8 @@ public static partial class Kit
 
     public const float DialogWidth = 600;
 
+    private const float DimSeconds = 0.14f;
+
     public static Node Group(string name, params IEnumerable<Node?> children) => new Node(name).Holding(children);
 
     /// <summary>The root of a screen.</summary>
@@ -42,7 +44,8 @@ public static partial class Kit
 
     /// <summary>Darkens the whole screen and keeps fingers off what is behind.</summary>
     public static Node Dim(string name = "Dim", float alpha = 0.8f) =>
-        Picture(name, "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk.WithAlpha(alpha)).With(new HitBox());
+        Picture(name, "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk.WithAlpha(alpha)).With(new HitBox())
+            .Playing(new AnimationClip("fall", DimSeconds).Eased(Ease.OutQuad).Alpha("", alpha / 3, alpha));
 
     /// <summary>The patterned backdrop of a screen that covers everything.</summary>
     public static Node Page(string name = "Page") => Picture(name, "page", Screen.Width, Screen.Height).With(new HitBox());

@@ -19,6 +19,9 @@ public sealed class AnimationClip(string name, float length = 0)
 
     public float Speed { get; private set; } = 1;
 
+    /// <summary>The children that its tracks move.</summary>
+    public IEnumerable<string> Paths => Tracks.Select(track => track.Path);
+
     public IEnumerable<string> SpriteNames =>
         Tracks.OfType<Track<string>>().SelectMany(track => track.Keys, (_, key) => key.Value);
 
@@ -60,6 +63,8 @@ public sealed class AnimationClip(string name, float length = 0)
     public AnimationClip Y(string path, params ClipKey<float>[] keys) => Add(path, Channels.Y, keys);
 
     public AnimationClip Y(string path, params float[] values) => Y(path, Spread(values));
+
+    public AnimationClip Z(string path, float offset) => Add(path, Channels.Z, [(0, offset)]);
 
     public AnimationClip Position(string path, params (float Time, float X, float Y)[] keys) =>
         X(path, [.. keys.Select(key => (key.Time, key.X))]).Y(path, [.. keys.Select(key => (key.Time, key.Y))]);

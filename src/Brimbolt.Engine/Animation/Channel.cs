@@ -13,6 +13,9 @@ internal static class Channels
     public static readonly Channel<float> Y =
         Offset(node => node.LocalPosition.Y, (node, y) => node.LocalPosition = node.LocalPosition.WithY(y));
 
+    public static readonly Channel<float> Z =
+        Offset(node => node.LocalPosition.Z, (node, z) => node.LocalPosition = node.LocalPosition.WithZ(z));
+
     public static readonly Channel<float> Angle = Offset(node => node.LocalAngle, (node, angle) => node.LocalAngle = angle);
 
     public static readonly Channel<float> ScaleX =

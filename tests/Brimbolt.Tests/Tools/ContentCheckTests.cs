@@ -44,6 +44,40 @@ public class ContentCheckTests
         Assert.Equal(problem is null ? [] : [$"german.csv, text 7: {problem}"], new TranslationCheck().FindProblems(table));
     }
 
+    [Theory]
+    [InlineData(nameof(Sample.Read), new object[] { 1001, 7, 1003, 1004, 1005, 1006 })]
+    [InlineData(nameof(Sample.Play), new object[] { "first", "second", "kept" })]
+    public void ConstantsAreFollowedToTheParameterThatTheyReach(string reader, object[] expected)
+    {
+        var reaching = new ConstantFlow(typeof(Sample).Assembly).Reaching(typeof(Sample).GetMethod(reader)!.GetParameters()[0]);
+
+        Assert.Equivalent(expected, reaching.Select(constant => constant.Value).Distinct(), strict: true);
+    }
+
     private static List<string> ProblemsWith(params IResourceSource[] tables) =>
         [.. CheckVerb.ChecksOf<TableCheck>().SelectMany(check => check.FindProblems(tables))];
+
+    /// <summary>The ways in which an id or a name gets to its reader.</summary>
+    private sealed class Sample(string sound = "kept")
+    {
+        private static readonly string[] Names = ["first", "second"];
+
+        public static void Read(int id, object value) => _ = (id, value);
+
+        public static void Play(string name) => _ = name;
+
+        public static Action Use(int count)
+        {
+            Read(1001, $"{count + 2001} of {Math.Max(count, 2002)}");
+            Read(count > 2003 ? 7 : Chosen(count), 2004);
+            Play(Names[count]);
+            new Sample().Sound();
+            var later = 1006;
+            return () => Read(later, "value");
+        }
+
+        private static int Chosen(int count) => count switch { 0 => 1003, 1 => 1004, _ => 1005 };
+
+        private void Sound() => Play(sound);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Brimbolt.Tools;
 
-/// <summary>Every sprite parses, no name is taken twice, and every alias leads somewhere.</summary>
+/// <summary>Every sprite parses and shows something, no name is taken twice, and every alias leads somewhere.</summary>
 internal sealed class ArtCheck : ContentCheck
 {
     protected override void Run()
@@ -8,7 +8,7 @@ internal sealed class ArtCheck : ContentCheck
         At("content/art", () => GameSetup.Art.Problems.ToList().ForEach(Report));
         foreach (var name in GameSetup.Art.Names)
         {
-            At($"sprite {name}", () => ExpectSprite(name));
+            At($"sprite {name}", () => Expect(!Sprite.Find(name)!.IsBlank(), "it is blank"));
         }
     }
 }

@@ -67,5 +67,9 @@ public abstract class ContentCheck
 
     protected void ExpectTemplate(string path) => Expect(Exists<Node>(path), $"there is no template {path}");
 
+    /// <summary>Of any type.</summary>
+    protected static bool Exists(string path) =>
+        Exists<SoundClip>(path) || Exists<TextAsset>(path) || Exists<Node>(path) || Exists<Texture>(path);
+
     protected static bool Exists<T>(string path) where T : class => Resources.Load<T>(path) is not null;
 }

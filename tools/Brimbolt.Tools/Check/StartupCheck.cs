@@ -7,7 +7,7 @@ internal sealed class StartupCheck : ContentCheck
     {
         foreach (var path in StartupResources.All.Select(resource => resource.Path))
         {
-            Expect(Exists<SoundClip>(path) || Exists<TextAsset>(path) || Exists<Node>(path), $"there is no {path}");
+            Expect(Exists(path), $"there is no {path}");
         }
     });
 }

@@ -50,9 +50,9 @@ public static class GroundTemplates
     [Template(Folder + "ice")]
     public static Node Ice() => Fx.Group(Prop("ice_block"));
 
-    /// <summary>The pictures carry their own light, so this only has to exist for the start-up list.</summary>
+    /// <summary>The pictures carry their own shading, so a light is only a warm glow.</summary>
     [Template(Folder + "DirectionalLight")]
-    public static Node Light() => new("light");
+    public static Node Light() => Fx.Glow(Palette.Cream.WithAlpha(0.5f), 6);
 
     private static Node Look(GroundType type) => type switch
     {

@@ -29,22 +29,23 @@ public static class PickupTemplates
         .Select(prop => new Template($"{Folder}Prop_{prop}", () => Prop(prop)));
 
     [Template(ViewModule.Folder + "UIWaftingScoreLabel")]
-    public static Node Gain() => Kit.Group("gain", Kit.Figure("Label", 48, 160))
-        .With(new Animator(new AnimationClip("rise", 0.9f)
-            .Y("Label", (0, 20), (0.9f, 110, Ease.OutCubic))
-            .Scale("Label", (0, 0.4f), (0.2f, 1, Ease.OutBack))
-            .Alpha("Label", (0, 1), (0.6f, 1), (0.9f, 0))));
+    public static Node Gain() => Kit.Group("gain", Kit.Figure("Label", 38, 160))
+        .With(new Animator(new AnimationClip("rise", 0.55f)
+            .Y("Label", (0, 20), (0.55f, 80, Ease.OutCubic))
+            .Scale("Label", (0, 0.4f), (0.16f, 1, Ease.OutBack))
+            .Alpha("Label", (0, 1), (0.3f, 1), (0.55f, 0))));
 
     private static Node Star(ObstacleGoldType type) => ElementParts.Obstacle(
         new ObstacleGold { type = type },
         new CircleCollider(Reach) { IsTrigger = true },
-        new Node("jinbi").Holding(Fx.Glow(Fx.Gold.WithAlpha(0.7f), 1.2f), Fx.Picture("star", "star_1"))
+        new Node("jinbi").At(0, 0, Fx.BehindRole).Holding(Fx.Glow(Fx.Gold.WithAlpha(0.6f), 1.1f), Fx.Picture("star", "star_1"))
             .With(new Animator(new AnimationClip("idle", 1.6f).Looping()
                 .Angle("star", -8, 8, -8)
                 .Scale("glow", 1, 1.15f, 1, 1.15f, 1))));
 
     private static Node Prop(PropObstacleType prop) =>
         Fx.Group(Fx.Glow(Color.White, 1.6f), Fx.Picture("bubble", $"pickup_{prop}"), Fx.Twinkles(4, new(1), Color.White))
+            .BehindTheRole()
             .With(new GoldMuti(), new Animator(new AnimationClip("float", 1.4f).Looping()
                 .Y("bubble", -0.04f, 0.04f, -0.04f)
                 .Squash("bubble", 1, 1.05f, 1, 1.05f, 1)));

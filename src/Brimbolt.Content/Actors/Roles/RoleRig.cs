@@ -5,6 +5,10 @@ public static class RoleRig
 {
     private const string Body = "body";
     private const string Face = "body/face";
+    private const string Impact = "impact";
+
+    /// <summary>A role that is out falls in front of the launchers, and not behind them as it sat.</summary>
+    private const float InFront = -1.5f;
 
     /// <summary>A model that idles. Screens may add states of their own, which animate "body" and "body/face".</summary>
     public static Node Build(int roleId, string name = "mainrole", params IEnumerable<AnimationClip> moreStates)
@@ -15,8 +19,16 @@ public static class RoleRig
             .With(new Animator([Idle(look), Cheer(look), .. Seated(look), .. Airborne(look), .. moreStates]))
             .Holding(new Node(Body)
                 .With(new SpriteRenderer(look.Body) { Material = skin })
-                .Holding(new Node("face").With(new SpriteRenderer(look.Face(RoleFace.Ready)) { Material = skin })));
+                .Holding(new Node("face").With(new SpriteRenderer(look.Face(RoleFace.Ready)) { Material = skin })))
+            .Holding(Knock().Named(Impact).Hidden());
     }
+
+    /// <summary>A flash where the role is knocked out, and stars that follow it down.</summary>
+    private static Node Knock() => Fx.Group(
+        Fx.Flash("fx_burst", Color.White, 2.2f, 0.18f).At(0, 0, Fx.BehindRole),
+        Fx.Ring(Color.White, 2.6f).At(0, 0, Fx.BehindRole),
+        Fx.Sparks(12, 7, Fx.Gold, Color.White),
+        Fx.Wake("fx_star", 14, 0.3f, Fx.Gold));
 
     private static AnimationClip Idle(RoleLook look) => new AnimationClip("idle", 2.8f).Looping()
         .Squash(Body, 1, 1.05f, 1, 1.05f, 1)
@@ -53,6 +65,8 @@ public static class RoleRig
         State("fly", 0.4f, look, RoleFace.Flying).Looping().Squash(Body, 1.08f, 1.03f, 1.08f).Angle(Body, 0, 4, 0, -4, 0),
         State("jumpEnd", 0.3f, look, RoleFace.Flying).Scale(Body, 1, 1 / RoleTemplates.JumpScale).Angle(Body, 0, 360),
         State("death", 1.6f, look, RoleFace.Out)
+            .Active(Impact, true)
+            .Z(Body, InFront)
             .Squash(Body, (0, 0.6f), (0.14f, 1.15f), (0.3f, 1))
             .Angle(Body, (0, 0), (0.1f, 0), (1.6f, 380, Ease.OutQuad)),
     ];

@@ -56,11 +56,12 @@ internal static class HudScreen
         Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(0, BarY).Out<Slider>(out var bar),
         Kit.Icon("Finish", "icon_flag", 44).At(BarWidth / 2 + 8, BarY + 10),
         Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", 54).At(0, BarY + 2).Configure<Image>(icon => bar.Thumb = icon.Node),
-        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 120).At(0, BarY - 42));
+        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).Aligned(Pivot.Right)
+            .At(-BarWidth / 2 - 30, BarY));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
-            Kit.Pill("ChapterStrip", 340, 84).At(0, 312),
-            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, 297),
+            Kit.Pill("ChapterStrip", 340, 100).At(0, 314),
+            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, 292),
             Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, 352))
         .With(
             new AlphaTween(1, 0).Over(0.35f).On(TweentriggerType._selected),

@@ -12,7 +12,7 @@ internal static partial class ResultScreen
     [Template(ViewModule.Folder + "UIScoreUIView")]
     public static Node Result() => Kit.View("Result",
         Kit.Picture("Backdrop", "canyon_backdrop", Screen.Width, Screen.Height),
-        Kit.Dim(alpha: 0.58f),
+        Kit.Picture("Dusk", "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk.WithAlpha(0.58f)).With(new HitBox()),
         Kit.Rays(size: 1100).Tinted(Color.White.WithAlpha(0.16f)).At(0, 380),
         Kit.Group("Effect_lihua", Confetti(-230, 380), Confetti(230, 380), Confetti(0, 480)),
         Kit.Counter("star_Tween", "StarIcon", "icon_star", "starNum").At(-225, 584).With(Bounce()),

@@ -13,6 +13,7 @@ public sealed class Sprite : Texture
     public const float PixelsPerUnit = 128;
 
     private const int LargestRaster = 4096;
+    private const int ThumbnailSize = 64;
 
     // The SVG reader makes no promise about threads.
     private static readonly Lock Parsing = new();
@@ -46,6 +47,17 @@ public sealed class Sprite : Texture
     public override Vector2 Size { get; }
 
     public Border? Slice { get; }
+
+    /// <summary>Whether it draws nothing at all.</summary>
+    public bool IsBlank()
+    {
+        using var thumbnail = new SKBitmap(ThumbnailSize, ThumbnailSize);
+        using var canvas = new SKCanvas(thumbnail);
+        canvas.Clear();
+        canvas.Scale(ThumbnailSize / Size.X, ThumbnailSize / Size.Y);
+        canvas.DrawPicture(drawing.Value.Picture);
+        return !thumbnail.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
 
     /// <summary>The current runtime's sprite of a name. A missing one is logged, once.</summary>
     public static Sprite? Find(string name)
