@@ -47,7 +47,7 @@ public class ContentCheckTests
     [Theory]
     [InlineData(nameof(Sample.Read), new object[] { 1001, 7, 1003, 1004, 1005, 1006 })]
     [InlineData(nameof(Sample.Play), new object[] { "first", "second", "kept" })]
-    public void ConstantsAreFollowedToTheParameterThatTheyReach(string reader, object[] expected)
+    public void Constants_are_followed_to_the_parameter_that_they_reach(string reader, object[] expected)
     {
         var reaching = new ConstantFlow(typeof(Sample).Assembly).Reaching(typeof(Sample).GetMethod(reader)!.GetParameters()[0]);
 

@@ -23,7 +23,7 @@ public static class GroundTemplates
             Fx.Confetti(50).Fanned(70).At(2.3f, 0).Turned(25)).At(0, 0, -1).Hidden();
         return new Node("finish")
             .With(new ObstacleLevelEnding { line = line, effect = effect }, new BoxCollider(FinishWidth, 0.4f))
-            .Holding(line, effect, Flag(-1), Flag(1));
+            .Holding(line.Holding(Flag(-1), Flag(1)), effect);
     }
 
     [TemplateSet]
@@ -75,13 +75,13 @@ public static class GroundTemplates
     private static Node Floor(string sprite) => Prop(sprite).At(0, -1.2f, 2 * ElementParts.Behind);
 
     private static Node Flag(float side) =>
-        Fx.Picture("flag", "finish_flag").At(2.05f * side, 0.75f, 1.5f * ElementParts.Behind).Scaled(-side, 1);
+        Fx.Picture("flag", "finish_flag").At(1.15f * side, 0.7f, ElementParts.Behind).Scaled(-side * 0.7f, 0.7f);
 
     /// <summary>The lamps sit on the arch's bulbs, and light from both feet towards the top.</summary>
     private static Node Lamp(int index)
     {
         var bulb = Maths.Direction((index % 2 == 0 ? 1 : -1) * (95 - 18.6f * (index / 2)));
         return new Node("lamp").At(2.11f * bulb.X, 1.64f * bulb.Y - 0.7f).Hidden()
-            .Holding(Fx.Glow(Fx.Gold, 1.1f), Fx.Picture("bulb", "lamp_on").Scaled(0.7f));
+            .Holding(Fx.Glow(Fx.Gold, 1.3f).At(0, 0, ElementParts.Behind), Fx.Picture("bulb", "lamp_on").Scaled(0.7f));
     }
 }

@@ -15,7 +15,8 @@ public static class OverlayScreen
 
     [Template(ViewModule.Folder + "UIWarningUIView")]
     public static Node Build() => Kit.View("UIWarningUIView",
-        Kit.Group("Group_NormalTxtTips").At(0, 180),
+        // Toasts come during a run, so they keep below the launcher and leave the way ahead in sight.
+        Kit.Group("Group_NormalTxtTips").At(0, -484),
         TextBoard(1, "role_icon_1"),
         TextBoard(2, "icon_trophy"),
         Kit.Button("btn_TutorialStep", Tone.Go, text: GotItText, width: 300).At(0, -250).Hidden(),
@@ -23,17 +24,17 @@ public static class OverlayScreen
 
     [Template(Fx.Folder + "UIEffect_UI_TxtTips")]
     public static Node Toast() => Kit.Group("Toast").With(Appearing()).Holding(
-        Kit.Picture("Board", "rounded", 640, 290).Tinted(Palette.Plum.WithAlpha(0.9f)),
-        Kit.Words("lbl_Txt", 0, 32, 590, lines: 2).At(0, 82),
-        Kit.Group("group_Current").At(-140, -30),
-        Kit.Icon("Arrow", "icon_right", 64).At(0, -40),
-        Kit.Group("group_Next").At(140, -30));
+        Kit.Picture("Board", "rounded", 640, 280).Tinted(Palette.Plum.WithAlpha(0.9f)),
+        Kit.Words("lbl_Txt", 0, 32, 590, lines: 2).At(0, 90),
+        Kit.Group("group_Current").At(-180, -20),
+        Kit.Icon("Trophy", "icon_trophy", 120).At(0, -30),
+        Kit.Group("group_Next").At(180, -20));
 
     [Template(Fx.Folder + "UIEffect_UI_TxtTips_Effect1")]
     public static Node FestiveToast() => Kit.Group("Toast",
-        Kit.Rays(size: 520),
+        Kit.Rays(size: 400),
         Kit.Group("group_Center"),
-        Kit.Caption("lbl_Txt", 0, 40, lines: 2).At(0, -170)).With(Appearing());
+        Kit.Caption("lbl_Txt", 0, 40, lines: 2).At(0, 130)).With(Appearing());
 
     [TemplateSet]
     public static IEnumerable<Template> FlyingBadges() =>

@@ -12,7 +12,7 @@ public static class SmallDialogs
 
     [Template(ViewModule.Folder + "UIPromptUIView")]
     public static Node Prompt() => Kit.View("UIPromptUIView",
-            Kit.Picture("Strip", "rounded", 640, 116).Tinted(Palette.Plum.WithAlpha(0.92f))
+            Kit.Picture("Strip", "rounded", 640, 116).Tinted(Palette.Plum)
                 .Holding(Kit.Words("Label", 0, 32, 590, lines: 2))
                 .With(new PositionTween((0, 150), (0, 210)).Over(0.25f, Ease.OutBack).Stopped()))
         .With(new AlphaTween(1, 0).Over(0.25f).After(PromptViewModule.Seconds - 0.25f).Stopped());

@@ -30,8 +30,10 @@ public static class MapSections
 
     /// <summary>A bank of cloud that hangs down to its node, and is solid for so far above.</summary>
     internal static Node CloudBank(string name, float height) => Kit.Group(name,
+        Kit.Picture("Edge", "map_clouds").Aligned(Pivot.Bottom),
         Kit.Picture("Mist", "white", MapPlace.Width, height).Aligned(Pivot.Bottom).At(0, 290),
-        Kit.Picture("Edge", "map_clouds").Aligned(Pivot.Bottom));
+        Kit.Picture("Billows", "map_mist", MapPlace.Width, height).Configure<Image>(mist => mist.Fit = SpriteFit.Tile)
+            .Aligned(Pivot.Bottom).At(0, 220));
 
     private static Node Section(MapPlace place)
     {

@@ -29,9 +29,9 @@ internal static class SectionLock
     }
 
     private static Node Burst() => Fx.Group(
-            Fx.Flash("fx_burst", Color.White, 4),
-            Fx.Ring(Fx.Gold, 4.5f),
-            Fx.Sparks(22, 9, Fx.Gold, Color.White))
+            Fx.Flash("fx_burst", Fx.Gold, 3.4f),
+            Fx.Ring(Fx.Fire, 4.5f),
+            Fx.Sparks(22, 9, Fx.Gold, Fx.Fire))
         .InPixels().With(new RenderGroup { Depth = 4 }).Hidden();
 
     private static AnimationClip Beckoning() => new AnimationClip("yindao", 1.1f).Looping()

@@ -10,6 +10,7 @@ public static class LeagueScreen
     [Template(ViewModule.Folder + "UILadderUIView")]
     public static Node League() => Kit.View("League",
         Kit.Page(),
+        Kit.Picture("Band", "page_header", Screen.Width, 248).Aligned(Pivot.Top).At(0, Screen.Height / 2),
         Kit.Rays(size: 380).At(-240, 530),
         Kit.Tier("Rank_Title_Icon", "Rank_Title_Icon_Lv", 180).At(-240, 530),
         TopStars("Rank_Title_Supreme", "Rank_Title_Supreme_Num").At(-240, 446),
