@@ -25,6 +25,7 @@ public static class RoleOffers
         return Offer(view, title: 5504, containerY: StageY - 66,
             Description(1251),
             buy,
+            Kit.Button("enterGame", Tone.Go, "lblEnterGame", 1256, width: 300).At(0, ButtonY).Doing(view.OnEnterGame).Hidden(),
             Kit.CloseButton("btnClose", Height).Doing(view.OnClose));
     }
 
