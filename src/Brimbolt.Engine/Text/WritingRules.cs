@@ -16,7 +16,7 @@ internal static class WritingRules
 
     /// <summary>
     /// For each character of a text that reads from the right, whether it runs from the left all the same: numbers with
-    /// their signs, foreign words, and what stands between such words.
+    /// their signs, foreign words and paths, and what stands between such words.
     /// </summary>
     public static bool[] LeftToRightIslands(string text)
     {
@@ -24,7 +24,7 @@ internal static class WritingRules
         var lastForeign = -1;
         for (var i = 0; i < text.Length; i++)
         {
-            if (IsPartOfNumber(text, i) || (char.IsLetter(text[i]) && !IsRightToLeft(text[i])))
+            if (IsPartOfNumber(text, i) || IsForeignLetter(text[i]) || StartsPath(text, i))
             {
                 islands.AsSpan((lastForeign < 0 ? i : lastForeign)..(i + 1)).Fill(true);
                 lastForeign = lastForeign >= 0 || char.IsLetter(text[i]) ? i : -1;
@@ -54,6 +54,10 @@ internal static class WritingRules
     // Hangul is left out: Korean breaks at its spaces.
     private static bool IsIdeographic(char c) =>
         c is (>= '\u2e80' and <= '\u312f') or (>= '\u3190' and <= '\u9fff') or (>= '\uff00' and <= '\uff9f');
+
+    private static bool IsForeignLetter(char c) => char.IsLetter(c) && !IsRightToLeft(c);
+
+    private static bool StartsPath(string text, int index) => text.AsSpan(index) is ['/', var next, ..] && IsForeignLetter(next);
 
     private static bool IsPartOfNumber(string text, int index)
     {

@@ -5,7 +5,7 @@ public sealed partial class LadderDataModule
 {
     private const int OpponentCount = 14;
     private const int PortraitCount = 8;
-    private const int OwnNameText = 1078;
+    public const int OwnNameText = 1078;
 
     private readonly IReadOnlyList<Q_Ladder_Weight> listWeight = Q_Ladder_Weight.All;
 

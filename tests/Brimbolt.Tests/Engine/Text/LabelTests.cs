@@ -56,6 +56,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("اب 3/10، +1.5%", "+1.5% ،3/10 با")]
     [InlineData("اب Big Top 2 جد!", "!دج Big Top 2 با")]
     [InlineData("اب 1 2", "2 1 با")]
+    [InlineData("اب /tmp/a.png", "/tmp/a.png با")]
     public void Numbers_and_foreign_words_keep_their_order_in_right_to_left_text(string text, string leftToRight)
     {
         var placed = Drawable(new Label(text, 40)).Layout.Place();

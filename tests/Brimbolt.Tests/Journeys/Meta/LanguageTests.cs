@@ -8,24 +8,19 @@ public sealed partial class LanguageTests
     private static partial Regex LatinWord { get; }
 
     [Fact]
-    public void A_change_of_language_leaves_no_English_word_on_any_open_screen()
+    public void A_change_of_language_leaves_no_English_word_on_open_screens_or_on_those_opened_again()
     {
-        using var game = HeadlessGame.Start(Saves.ClearedUpTo(14).WithTabsUnlocked().WithRole(2)
-            .WithBoxSlots("1|0|0", "2|0|0", "0|0|0", "3|0|0"));
-        foreach (var tab in (string[])["btn_Store", "btn_Role", "btn_Theme", "btn_Main"])
-        {
-            game.Tap(tab);
-            game.Run(1);
-        }
-
-        Assert.NotEmpty(LatinLabels());
+        var save = Saves.ClearedUpTo(14).WithTabsUnlocked().WithRole(2).WithBoxSlots("1|0|0", "2|0|0", "0|0|0", "3|0|0");
+        using var game = HeadlessGame.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1).Plain("Evaluation", 0), Tracks.Walled);
+        Assert.All(Tour(game), Assert.NotEmpty);
+        Views.Get<GameStartViewModule>().GetMain_Ladder().SetActive(true);
 
         game.Tap("Opition");
         game.Tap(SettingViewModule.NodeOf(LanguageType.RUSSIAN));
         game.Tap("CloseButton");
-        game.Run(1);
 
-        Assert.Empty(LatinLabels());
+        Assert.Empty(LatinLabels(game));
+        Assert.Empty(Tour(game).SelectMany(labels => labels));
     }
 
     [Fact]
@@ -38,11 +33,39 @@ public sealed partial class LanguageTests
         Assert.Contains("fonts-noto-cjk", Assert.Single(stage.Log.Warnings));
     }
 
-    /// <summary>On the pages beside the one in view, too.</summary>
-    private static List<string> LatinLabels() =>
-    [
-        .. Scene.FindAll<Label>()
-            .Where(label => label.IsRunning && LatinWord.IsMatch(label.PlainText))
-            .Select(label => $"{label.PlainText} in {label.Node.Path}"),
-    ];
+    /// <summary>The words in Latin letters at each stop of a round from the home page and back.</summary>
+    private static IEnumerable<List<string>> Tour(HeadlessGame game)
+    {
+        foreach (var button in (string[])["btn_Store", "btn_Role", "btn_Theme", "btn_Main", "group_Main_Turntable", "btn_Close"])
+        {
+            game.Tap(button);
+            yield return LatinLabels(game);
+        }
+
+        Views.Open(ViewNames.LadderUI);
+        yield return LatinLabels(game);
+        Views.Close(ViewNames.LadderUI);
+
+        game.EnterLevel(5);
+        yield return LatinLabels(game);
+        game.PlayUntil(ViewNames.RESPAWN);
+        yield return LatinLabels(game);
+        game.WaitForScreen(ViewNames.REPORT_VIEW);
+        yield return LatinLabels(game);
+        game.Tap("btn_Home");
+        yield return LatinLabels(game);
+    }
+
+    /// <summary>Also on the pages beside the one in view. Rivals' names are the same in every language.</summary>
+    private static List<string> LatinLabels(HeadlessGame game)
+    {
+        game.Run(1);
+        var rivals = Data.Ladder.listPlayer.Where(player => !player.IsMe).Select(player => player.m_Name).ToHashSet();
+        return
+        [
+            .. Scene.FindAll<Label>()
+                .Where(label => label.IsRunning && LatinWord.IsMatch(label.PlainText) && !rivals.Contains(label.PlainText))
+                .Select(label => $"{label.PlainText} in {label.Node.Path}"),
+        ];
+    }
 }

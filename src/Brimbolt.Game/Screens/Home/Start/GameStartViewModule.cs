@@ -67,6 +67,8 @@ public sealed partial class GameStartViewModule() : ViewModule(ViewNames.GAME_ST
         }
 
         RefreshChapter_Desc();
+        e_RefreshLadderID();
+        e_RefreshLadderRanking();
     }
 
     public void SetActiveLogo(bool active)

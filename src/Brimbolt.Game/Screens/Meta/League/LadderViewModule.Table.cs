@@ -76,7 +76,7 @@ public sealed partial class LadderViewModule
     {
         var row = AddRow(CommonDefine.UIEffect_LadderUI_Player);
         row.Write("Rank_Player_Rank", rank);
-        row.Write("Rank_Player_Name", entrant.m_Name);
+        row.Write("Rank_Player_Name", entrant.IsMe ? Texts.Get(LadderDataModule.OwnNameText) : entrant.m_Name);
         row.Write("Rank_Player_Point", entrant.m_Score);
         row.SetSprite("Rank_Player_Head", entrant.IsMe ? Data.Role.GetCurrRole()!.roleData.icon : entrant.icon);
         row.Show("Rank_Player_BGMine", entrant.IsMe);
