@@ -18,7 +18,11 @@ internal static partial class ResultScreen
         Kit.Counter("star_Tween", "StarIcon", "icon_star", "starNum").At(-225, 584).With(Bounce()),
         Kit.Counter("Diamonds", "DiamondIcon", "icon_diamond", "diamonNum").At(241, 584),
         Kit.Icon("Hero", "role_icon_1", 180).At(0, 412).Bobbing(),
-        Kit.Group("Rating", RatingStar(1, -165, 435, 150, 14), RatingStar(3, 165, 435, 150, -14), RatingStar(2, 0, 470, 190, 0)),
+        Kit.Group("Rating",
+            Kit.Group("Rating_1", RatingStar(1, 0, 470, 200, 0)),
+            Kit.Group("Rating_2", RatingStar(1, -88, 455, 180, 10), RatingStar(2, 88, 455, 180, -10)),
+            Kit.Group("Rating_3",
+                RatingStar(1, -165, 435, 150, 14), RatingStar(3, 165, 435, 150, -14), RatingStar(2, 0, 470, 190, 0))),
         Kit.Window("Window", Height,
             Kit.Heading("Congratulations", Height).Named("pic_congratulations"),
             Kit.Heading("TryAgain", Height, 5422, Tone.Calm).Named("pic_TryAgain"),
@@ -46,12 +50,11 @@ internal static partial class ResultScreen
         Kit.Bar("ProgressBar", "ProgressFill", 440, height: 40).At(0, -14),
         Kit.Caption("lbl_ProssText_Pross", size: 26, width: 120).At(0, -12));
 
-    private static Node RatingStar(int number, float x, float y, float size, float tilt) => Kit.Group($"Socket_{number}",
-            Kit.Icon("Empty", "icon_star_empty", size),
-            Kit.Group($"Rating_{number}",
-                Kit.Picture("Glow", "fx_glow", size * 2, size * 2).Tinted(Palette.Gold.WithAlpha(0.6f)),
-                Kit.Icon("Star", "icon_star", size)).PoppingIn(delay: 0.1f + 0.2f * number))
-        .At(x, y).Turned(tilt);
+    /// <summary>There are no empty sockets: a level's length fixes its score, so they could never be filled.</summary>
+    private static Node RatingStar(int number, float x, float y, float size, float tilt) => Kit.Group($"Star_{number}",
+            Kit.Picture("Glow", "fx_glow", size * 2, size * 2).Tinted(Palette.Gold.WithAlpha(0.6f)),
+            Kit.Icon("Star", "icon_star", size))
+        .At(x, y).Turned(tilt).PoppingIn(delay: 0.1f + 0.2f * number);
 
     private static Node Stamp() => Kit.Picture("newbest", "button_danger", 160, 64).Turned(-14)
         .Holding(Kit.Title("StampText", 5, 28, 132).At(0, Kit.FaceY))

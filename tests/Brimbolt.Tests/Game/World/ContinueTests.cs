@@ -4,6 +4,8 @@ namespace Brimbolt.Tests;
 
 public sealed class ContinueTests : IDisposable
 {
+    private const float SecondLauncher = 2;
+
     private const float DeathSeconds = 1.8f;
 
     private readonly HeadlessGame game = Start();
@@ -32,9 +34,9 @@ public sealed class ContinueTests : IDisposable
     public void A_continue_from_the_first_piece_is_not_seated_in_the_filler_below_it()
     {
         Begin(MatchType.Level);
-        SeatAt(4.5f);
+        SeatAt(SecondLauncher);
         DieAndContinue();
-        Assert.Equal(("1@-1 1@0 11@1", 4.5f), (Column(), Role.GetCurrentCannonBase()!.Node.Position.Y));
+        Assert.Equal(("1@-1 1@0 11@1", SecondLauncher), (Column(), Role.GetCurrentCannonBase()!.Node.Position.Y));
     }
 
     [Fact]
@@ -62,10 +64,10 @@ public sealed class ContinueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MatchType.Infinite, 4.5f, 0, "yyy")]
-    [InlineData(MatchType.Level, 4.5f, 5, "nnn")]
-    [InlineData(MatchType.Level, 4.5f, 12, "nyn")]
-    [InlineData(MatchType.Level, 4.5f, 25, "yyy")]
+    [InlineData(MatchType.Infinite, SecondLauncher, 0, "yyy")]
+    [InlineData(MatchType.Level, SecondLauncher, 5, "nnn")]
+    [InlineData(MatchType.Level, SecondLauncher, 12, "nyn")]
+    [InlineData(MatchType.Level, SecondLauncher, 25, "yyy")]
     [InlineData(MatchType.Level, 10, 5, "yyy")]
     public void Only_early_deaths_in_a_level_go_without_an_offer(MatchType mode, float height, int score, string offers)
     {

@@ -73,6 +73,6 @@ public sealed class ControlAndCameraTests
         game.Step(2);
         Events.Send(QEventType.CC_REFRESH_PLAYERTYPE, PlayerType.EMISSION);
         game.WaitFor(() => QPlayerController.instance!.IsInCannon(), seconds: 1);
-        Assert.Equal(4.5f, QPlayerController.instance!.GetCurrentCannonBase()!.Node.Position.Y);
+        Assert.Equal(2, QPlayerController.instance!.GetCurrentCannonBase()!.Node.Position.Y);
     }
 }

@@ -139,9 +139,9 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
         Nodes.Show("Hero", !IsCleared);
         Nodes.SetSprite("Hero", RunFacts.RoleIcon);
         Nodes.Show("Rating", IsCleared);
-        for (var star = 1; star <= 3; star++)
+        for (var stars = 1; stars <= 3; stars++)
         {
-            Nodes.Show($"Rating_{star}", star <= LevelDataElement.StarsFor(RunFacts.Score));
+            Nodes.Show($"Rating_{stars}", stars == LevelDataElement.StarsFor(RunFacts.Score));
         }
 
         Sounds.Play(celebrates ? "NewBestWave_sound" : "Vorn_Report_sound");
