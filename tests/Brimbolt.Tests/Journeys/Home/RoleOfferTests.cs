@@ -57,6 +57,8 @@ public sealed class RoleOfferTests
 
         Assert.Equal(cleared >= 5, game.Shows("GameRoleInLevel_2/btnUnlock"));
 
+        // The map comes to rest first, or the model would slide away from under the finger.
+        game.Run(2);
         game.Tap("GameRoleInLevel_8");
         game.Run(1);
         game.TapAt(Screen.Center);
