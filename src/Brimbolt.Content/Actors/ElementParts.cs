@@ -25,6 +25,6 @@ internal static class ElementParts
         Enum.GetValues<T>().Select(model => new Template(folder + model, () => build(model)));
 
     /// <summary>Plays a sound at a time of a clip.</summary>
-    public static AnimationClip Sounding(this AnimationClip clip, string sound, float time = 0, float volume = 1) =>
-        clip.Call<Animator>(time, _ => Sounds.Play(sound, volume));
+    public static AnimationClip Sounding(this AnimationClip clip, string sound) =>
+        clip.Call<Animator>(0, _ => Sounds.Play(sound));
 }

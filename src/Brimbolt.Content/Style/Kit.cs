@@ -66,8 +66,8 @@ public static partial class Kit
     public static Node Disc(string name, Tone tone, float size = 96) => Picture(name, $"disc_{tone.Name()}", size, size);
 
     /// <summary>A speech bubble whose tail points down.</summary>
-    public static Node Bubble(string name, float width, float height, float tailX = 0) =>
-        Picture(name, "bubble", width, height).Holding(Picture(name + "Tail", "bubble_tail").At(tailX, -height / 2 - 9));
+    public static Node Bubble(string name, float width, float height) =>
+        Picture(name, "bubble", width, height).Holding(Picture(name + "Tail", "bubble_tail").At(0, -height / 2 - 9));
 
     /// <summary>A title ribbon, 124 high, around a label.</summary>
     public static Node Ribbon(string label, int text = 0, Tone tone = Tone.Danger, float width = 680) =>

@@ -7,8 +7,6 @@ public static class Styling
     {
         public Node Tinted(Color color) => node.Configure<Drawable>(drawable => drawable.Color = color);
 
-        public Node Sized(float width, float height) => node.Configure<Widget>(widget => widget.Size = new(width, height));
-
         /// <summary>Puts that side of the widget on the node, and a label's text against it.</summary>
         public Node Aligned(Pivot pivot) => node.Configure<Widget>(widget => widget.Pivot = pivot);
 

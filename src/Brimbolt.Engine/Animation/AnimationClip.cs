@@ -9,7 +9,7 @@ public sealed class AnimationClip(string name, float length = 0)
 {
     public string Name { get; } = name;
 
-    /// <summary>In seconds, at speed 1.</summary>
+    /// <summary>In seconds.</summary>
     public float Length { get; } = length;
 
     public bool Loops { get; private set; }
@@ -43,12 +43,6 @@ public sealed class AnimationClip(string name, float length = 0)
         return this;
     }
 
-    public AnimationClip AtSpeed(float speed)
-    {
-        Speed = speed;
-        return this;
-    }
-
     /// <summary>The ease of the keys that name none, in place of a gentle start and stop.</summary>
     public AnimationClip Eased(Ease ease)
     {
@@ -79,11 +73,7 @@ public sealed class AnimationClip(string name, float length = 0)
 
     public AnimationClip ScaleX(string path, params ClipKey<float>[] keys) => Add(path, Channels.ScaleX, keys);
 
-    public AnimationClip ScaleX(string path, params float[] values) => ScaleX(path, Spread(values));
-
     public AnimationClip ScaleY(string path, params ClipKey<float>[] keys) => Add(path, Channels.ScaleY, keys);
-
-    public AnimationClip ScaleY(string path, params float[] values) => ScaleY(path, Spread(values));
 
     /// <summary>Scales the height, and the width the other way, as a soft thing keeps its bulk.</summary>
     public AnimationClip Squash(string path, params ClipKey<float>[] heights) =>
@@ -94,11 +84,6 @@ public sealed class AnimationClip(string name, float length = 0)
     public AnimationClip Alpha(string path, params ClipKey<float>[] keys) => Add(path, Channels.Alpha, keys);
 
     public AnimationClip Alpha(string path, params float[] values) => Alpha(path, Spread(values));
-
-    /// <summary>Leaves the alpha alone.</summary>
-    public AnimationClip Tint(string path, params ClipKey<Color>[] keys) => Add(path, Channels.Tint, keys);
-
-    public AnimationClip Tint(string path, params Color[] values) => Tint(path, Spread(values));
 
     public AnimationClip Sprite(string path, params ClipKey<string>[] keys) => Add(path, Channels.Sprite, keys);
 

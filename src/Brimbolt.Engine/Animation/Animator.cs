@@ -101,7 +101,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         }
 
         var entry = entries;
-        time += (Unscaled ? Time.UnscaledDelta : Time.Delta) * Math.Max(0, Speed * clip.Speed);
+        time += (Unscaled ? Time.UnscaledDelta : Time.Delta) * Math.Max(0, Speed);
         Pose(clip);
         if (FireDueEvents(clip, entry) && time >= clip.Length - Tolerance)
         {

@@ -26,9 +26,6 @@ internal static class Channels
 
     public static readonly Channel<float> Alpha = new(Paintable.AlphaOf, Paintable.Fade, float.Lerp, (_, alpha) => alpha);
 
-    public static readonly Channel<Color> Tint =
-        new(node => Paintable.ColorOf(node).WithAlpha(1), Paintable.TintKeepingAlpha, Color.Lerp, (_, color) => color);
-
     public static readonly Channel<string> Sprite = Switch(
         node => node.Require<ISpriteHolder>().SpriteName, (node, name) => node.Require<ISpriteHolder>().SpriteName = name);
 

@@ -21,8 +21,6 @@ public sealed record Curve(
 
     public static Curve Linear { get; } = new([new(0, 0, 1, 1), new(1, 1, 1, 1)]);
 
-    public static Curve EaseInOut { get; } = Through(0, 1);
-
     /// <summary>There and back again.</summary>
     public static Curve Pulse { get; } = Through(0, 1, 0);
 

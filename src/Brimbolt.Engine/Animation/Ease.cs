@@ -5,11 +5,9 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
@@ -21,24 +19,19 @@ public enum Ease
 
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
-    OutElastic,
-    OutBounce,
 }
 
 public static class Easing
 {
     private const float Overshoot = 1.7f;
-    private const float Rebound = 0.5f;
 
     /// <summary>The share of the change that is done after a share of the time: exactly 0 at 0 and 1 at 1.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - float.CosPi(t / 2),
-        Ease.OutSine => Mirrored(Ease.InSine, t),
         Ease.InOutSine => BothWays(Ease.InSine, t),
         Ease.InQuad => t * t,
         Ease.OutQuad => Mirrored(Ease.InQuad, t),
-        Ease.InOutQuad => BothWays(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Mirrored(Ease.InCubic, t),
         Ease.InOutCubic => BothWays(Ease.InCubic, t),
@@ -46,26 +39,10 @@ public static class Easing
         Ease.OutExpo => Mirrored(Ease.InExpo, t),
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => Mirrored(Ease.InBack, t),
-        Ease.OutElastic => 1 - Ease.InExpo.At(1 - t) * float.CosPi(6 * t),
-        Ease.OutBounce => Bounce(t),
         _ => t,
     };
 
     private static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
 
     private static float BothWays(Ease ease, float t) => t < 0.5f ? ease.At(2 * t) / 2 : 1 - ease.At(2 - 2 * t) / 2;
-
-    // A fall that takes one unit of time, then three hops, each leaving at half the speed of the one before.
-    private static float Bounce(float t)
-    {
-        var sinceTop = t * 2.75f;
-        var speed = 1f;
-        while (sinceTop > speed)
-        {
-            sinceTop -= speed + speed * Rebound;
-            speed *= Rebound;
-        }
-
-        return 1 - speed * speed + sinceTop * sinceTop;
-    }
 }

@@ -31,9 +31,6 @@ internal static class Paintable
     public static void Tint(Node node, Color color) =>
         Paint<ITintable, Color>(node, color, static (target, value) => target.Color = value);
 
-    public static void TintKeepingAlpha(Node node, Color color) =>
-        Paint<ITintable, Color>(node, color, static (target, value) => target.Color = value.WithAlpha(target.Color.A));
-
     private static void Paint<TTarget, TValue>(Node node, TValue value, Action<TTarget, TValue> set) where TTarget : class
     {
         if (node.Get<TTarget>() is { } target)

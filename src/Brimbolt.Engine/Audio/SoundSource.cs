@@ -21,9 +21,6 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
-    /// <summary>Between <see cref="Play"/> and <see cref="Stop"/>, whether or not the clip has run out.</summary>
-    public bool IsOn => voice is not null;
-
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {

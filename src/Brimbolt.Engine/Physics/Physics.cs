@@ -15,8 +15,7 @@ public static class Physics
         var heading = direction.WithZ(0).Normalized;
         foreach (var collider in Colliders)
         {
-            if (Hit(Shape.Point(origin.XY), origin.Z, heading, length, collider) is { Distance: > Skin } found
-                && !(nearest?.Distance <= found.Distance))
+            if (Hit(origin, heading, length, collider) is { Distance: > Skin } found && !(nearest?.Distance <= found.Distance))
             {
                 nearest = found;
             }
@@ -29,37 +28,11 @@ public static class Physics
     /// <summary>Refills a list with every hit, nearest first. A collider that holds the origin is skipped.</summary>
     public static void RaycastAll(Vector3 origin, Vector3 direction, float length, List<RayHit> hits)
     {
-        Cast(Shape.Point(origin.XY), origin.Z, direction, length, hits);
-        hits.RemoveAll(static hit => hit.Distance <= Skin);
-    }
-
-    /// <summary>
-    /// Refills a list with all that a shape would touch on a straight way, nearest first. What it overlaps from the start
-    /// comes at distance 0, and a hit's point is where the shape's centre then is.
-    /// </summary>
-    public static void ShapeCast(in Shape shape, Vector3 direction, float length, List<RayHit> hits) =>
-        Cast(shape, 0, direction, length, hits);
-
-    /// <summary>Refills a list with the colliders that a shape overlaps.</summary>
-    public static void Overlap(in Shape shape, List<Collider> found)
-    {
-        found.Clear();
-        foreach (var collider in Colliders)
-        {
-            if (shape.Overlaps(collider.Shape))
-            {
-                found.Add(collider);
-            }
-        }
-    }
-
-    private static void Cast(in Shape shape, float z, Vector3 direction, float length, List<RayHit> hits)
-    {
         hits.Clear();
         var heading = direction.WithZ(0).Normalized;
         foreach (var collider in Colliders)
         {
-            if (Hit(shape, z, heading, length, collider) is { } hit)
+            if (Hit(origin, heading, length, collider) is { Distance: > Skin } hit)
             {
                 hits.Add(hit);
             }
@@ -68,9 +41,9 @@ public static class Physics
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    private static RayHit? Hit(in Shape shape, float z, Vector3 heading, float length, Collider collider) =>
-        shape.Sweep(heading.XY * length, collider.Shape) is var (fraction, normal)
-            ? new(collider, shape.Center.WithZ(z) + heading * (fraction * length), normal.WithZ(0), fraction * length)
+    private static RayHit? Hit(Vector3 origin, Vector3 heading, float length, Collider collider) =>
+        Shape.Point(origin.XY).Sweep(heading.XY * length, collider.Shape) is var (fraction, normal)
+            ? new(collider, origin + heading * (fraction * length), normal.WithZ(0), fraction * length)
             : null;
 }
 

@@ -30,9 +30,6 @@ public readonly record struct Shape
 
     public static Shape Box(Vector2 center, Vector2 size) => new(center, new(size.X / 2, 0), new(0, size.Y / 2), 0);
 
-    public static Shape Box(Vector2 center, Vector2 size, float angle) =>
-        new(center, Maths.Direction(angle - 90).XY * size.X / 2, Maths.Direction(angle).XY * size.Y / 2, 0);
-
     /// <summary>A circle stays a circle, and grows with the longer axis.</summary>
     public Shape Transformed(in Matrix3x2 matrix) => new(
         Vector2.Transform(Center, matrix),

@@ -30,8 +30,6 @@ public sealed class Material(string name = "")
 
     public void SetColor(string colorName, Color color) => (Color, shade) = IsShade(colorName) ? (Color, color) : (color, shade);
 
-    public Color GetColor(string colorName) => IsShade(colorName) ? shade : Color;
-
     internal Brush Applied(Brush brush) => brush.Tinted(Color).Lit(shade.WithAlpha(shade.A * ShadeStrength));
 
     private static bool IsShade(string colorName) =>

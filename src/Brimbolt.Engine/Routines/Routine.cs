@@ -63,12 +63,7 @@ public sealed class Routine : IAwaited
         due = Reading(clock) + wait.Amount - Scheduler.Tolerance;
     }
 
-    private bool IsWaitOver(StepClock clock) => wait.Kind switch
-    {
-        WaitKind.Awaited => ((IAwaited)wait.Subject!).IsDone,
-        WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
-        _ => Reading(clock) >= due,
-    };
+    private bool IsWaitOver(StepClock clock) => wait.Awaited?.IsDone ?? Reading(clock) >= due;
 
     private double Reading(StepClock clock) => wait.Kind switch
     {

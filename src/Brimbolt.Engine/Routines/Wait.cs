@@ -9,7 +9,8 @@ public interface IAwaited
 /// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least until the next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float amount = 0, object? subject = null) => (Kind, Amount, Subject) = (kind, amount, subject);
+    private Wait(WaitKind kind, float amount = 0, IAwaited? awaited = null) =>
+        (Kind, Amount, Awaited) = (kind, amount, awaited);
 
     public static Wait Frame => Frames(1);
 
@@ -19,7 +20,7 @@ public readonly struct Wait
 
     internal float Amount { get; }
 
-    internal object? Subject { get; }
+    internal IAwaited? Awaited { get; }
 
     public static Wait Frames(int count) => new(WaitKind.Frames, count);
 
@@ -28,9 +29,7 @@ public readonly struct Wait
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
-    public static Wait For(IAwaited awaited) => new(WaitKind.Awaited, subject: awaited);
-
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
+    public static Wait For(IAwaited awaited) => new(WaitKind.Awaited, awaited: awaited);
 }
 
 internal enum WaitKind
@@ -40,5 +39,4 @@ internal enum WaitKind
     RealSeconds,
     EndOfFrame,
     Awaited,
-    Condition,
 }

@@ -16,8 +16,6 @@ public static class Scene
             : First(Roots, node => node.Name == path);
     }
 
-    public static Node? FindWithTag(string tag) => First(Roots, node => node.Tag == tag);
-
     public static List<T> FindAll<T>() where T : class
     {
         List<T> found = [];

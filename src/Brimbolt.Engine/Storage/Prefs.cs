@@ -12,14 +12,9 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) =>
         Invariant.TryParse(Store.Get(key), out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Invariant.TryParse(Store.Get(key), out float value) ? value : fallback;
-
     public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 

@@ -55,7 +55,7 @@ public sealed partial class Label
         steadyFrames = lastScale == 0 ? SettleFrames : scale == lastScale ? Math.Min(SettleFrames, steadyFrames + 1) : 0;
         lastScale = scale;
         var steady = steadyFrames == SettleFrames;
-        var (text, ink) = (Layout, new TextInk(Color.WithAlpha(1), OutlineColor, ShadowColor ?? OutlineColor, ShadowOffset));
+        var (text, ink) = (Layout, new TextInk(Color.WithAlpha(1), OutlineColor, ShadowOffset));
         if (raster is null || raster.Layout != text || raster.Ink != ink
             || (steady ? !IsSame(raster.Scale, scale) : scale > raster.Scale * MostStretch))
         {

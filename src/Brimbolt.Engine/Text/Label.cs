@@ -1,14 +1,5 @@
 namespace Brimbolt.Engine;
 
-public enum TextAlign
-{
-    /// <summary>Towards the side on which the pivot lies.</summary>
-    Auto,
-    Left,
-    Center,
-    Right,
-}
-
 /// <summary>
 /// Text on a screen, in the widget's colour. It wraps and then shrinks to fit the widget's size, and is never cut off.
 /// A width or height of 0 is unbounded. Upright, the text keeps to the side on which the pivot lies.
@@ -31,26 +22,16 @@ public sealed partial class Label() : Widget
     /// <summary>It shrinks no further than this, and overflows instead.</summary>
     public float MinFontSize { get; set; } = 18;
 
-    public bool Wrap { get; set; } = true;
-
     /// <summary>0 for as many as fit.</summary>
     public int MaxLines { get; set; }
-
-    /// <summary>A factor of the usual distance between lines.</summary>
-    public float LineSpacing { get; set; } = 1;
-
-    public TextAlign Align { get; set; }
 
     /// <summary>How far the outline reaches beyond the letters, in pixels.</summary>
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>In pixels with y up, so a shadow that drops has a negative y. Zero for none.</summary>
+    /// <summary>Of a shadow in the outline's colour: in pixels with y up, so a drop is negative. Zero for none.</summary>
     public Vector2 ShadowOffset { get; set; }
-
-    /// <summary>The outline's colour unless set.</summary>
-    public Color? ShadowColor { get; set; }
 
     /// <summary>The text as it reads, without colour tags.</summary>
     public string PlainText => Layout.Shaped.Plain;
@@ -58,9 +39,6 @@ public sealed partial class Label() : Widget
     public Vector2 PrintedSize => Layout.Size;
 
     public float PrintedFontSize => Layout.FontSize;
-
-    /// <summary>Where the text lies about the node, with y up.</summary>
-    public Rect PrintedBounds => PlaceBlock(PrintedSize);
 
     public IReadOnlyList<string> Lines => Layout.Lines.ConvertAll(line => PlainText[line.Start..line.End]);
 
@@ -76,22 +54,14 @@ public sealed partial class Label() : Widget
         get
         {
             var request = new TextRequest(
-                Text, UsesMarkup, Fonts.Language, FontSize, MinFontSize, Size, Wrap, MaxLines, LineSpacing, Side, OutlineWidth);
+                Text, UsesMarkup, Fonts.Language, FontSize, MinFontSize, Size, MaxLines, PivotOffset.X, OutlineWidth);
             return layout?.Request == request ? layout : layout = new TextLayout(request);
         }
     }
 
-    private float Side => Align switch
-    {
-        TextAlign.Left => 0,
-        TextAlign.Center => 0.5f,
-        TextAlign.Right => 1,
-        _ => PivotOffset.X,
-    };
-
     private Rect PlaceBlock(Vector2 block)
     {
-        var corner = Bounds.Min + (Size - block) * new Vector2(Side, PivotOffset.Y);
+        var corner = Bounds.Min + (Size - block) * PivotOffset;
         return new(corner, corner + block);
     }
 }

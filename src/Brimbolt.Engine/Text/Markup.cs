@@ -9,8 +9,6 @@ namespace Brimbolt.Engine;
 /// </summary>
 public static class Markup
 {
-    public static string Strip(string text) => Parse(text).Plain;
-
     /// <summary>The text without its tags, and the colour of each character that has one.</summary>
     internal static (string Plain, Color?[] Colors) Parse(string text)
     {

@@ -5,7 +5,7 @@ namespace Brimbolt.Engine;
 /// <param name="Align">From 0 for the left to 1 for the right.</param>
 internal readonly record struct TextRequest(
     string Text, bool Markup, string Language, float FontSize, float MinFontSize, Vector2 Box,
-    bool Wrap, int MaxLines, float LineSpacing, float Align, float Outline);
+    int MaxLines, float Align, float Outline);
 
 /// <summary>A text broken into lines at the largest size at which it fits.</summary>
 internal sealed class TextLayout
@@ -24,7 +24,7 @@ internal sealed class TextLayout
     {
         Request = request;
         Shaped = new ShapedText(request.Text, request.Markup, request.Language);
-        pitch = request.LineSpacing * (Shaped.Plain.Any(WritingRules.IsTall) ? TallLinePitch : LinePitch);
+        pitch = Shaped.Plain.Any(WritingRules.IsTall) ? TallLinePitch : LinePitch;
 
         FontSize = request.FontSize;
         Lines = Shaped.Break(Room, WrapLimit);
@@ -66,7 +66,7 @@ internal sealed class TextLayout
     /// <summary>The width for a line, in ems.</summary>
     private float Room => Request.Box.X > 0 ? (Request.Box.X - 2 * Outline) / FontSize : float.PositiveInfinity;
 
-    private int WrapLimit => !Request.Wrap || IsTooHigh(2) ? 1 : Request.MaxLines > 0 ? Request.MaxLines : int.MaxValue;
+    private int WrapLimit => IsTooHigh(2) ? 1 : Request.MaxLines > 0 ? Request.MaxLines : int.MaxValue;
 
     /// <summary>Each glyph with its origin, in pixels from the upper left corner of <see cref="Size"/>.</summary>
     public IEnumerable<(Glyph Glyph, Vector2 Origin)> Place()

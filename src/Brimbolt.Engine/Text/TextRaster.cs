@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Brimbolt.Engine;
 
-/// <summary>The colours of a text. The shadow's offset is in pixels with y up.</summary>
-internal readonly record struct TextInk(Color Face, Color Outline, Color Shadow, Vector2 ShadowOffset);
+/// <summary>The colours of a text. The shadow has the outline's, and its offset is in pixels with y up.</summary>
+internal readonly record struct TextInk(Color Face, Color Outline, Vector2 ShadowOffset);
 
 /// <summary>A laid-out text as one picture. Stroking glyphs is slow, so it is done once and not every frame.</summary>
 internal sealed class TextRaster : IDisposable
@@ -53,7 +53,7 @@ internal sealed class TextRaster : IDisposable
         if (drop != default)
         {
             canvas.Translate(drop.X, drop.Y);
-            shapes.ForEach(shape => Draw(shape.Glyphs, Ink.Shadow.WithAlpha(Ink.Shadow.A * shape.Color.A)));
+            shapes.ForEach(shape => Draw(shape.Glyphs, Ink.Outline.WithAlpha(Ink.Outline.A * shape.Color.A)));
             canvas.Translate(-drop.X, -drop.Y);
         }
 

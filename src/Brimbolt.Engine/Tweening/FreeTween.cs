@@ -5,14 +5,13 @@ public enum MotionKind
 {
     Move,
     Scale,
-    Rotate,
     Color,
     Value,
     Shake,
 }
 
 /// <summary>
-/// A tween started through <see cref="Motion"/>: linear, once and in game time unless told otherwise. It is paused while
+/// A tween started through <see cref="Motion"/>: in game time, and linear and once unless told otherwise. It is paused while
 /// it is disabled or its node is hidden, stops when destroyed, and destroys itself at its end.
 /// </summary>
 public sealed class FreeTween : Component
@@ -20,8 +19,6 @@ public sealed class FreeTween : Component
     private Playhead playhead;
     private Ease ease;
     private TweenStyle style;
-    private float delay;
-    private bool unscaled;
     private Action? completed;
 
     internal FreeTween()
@@ -50,18 +47,6 @@ public sealed class FreeTween : Component
 
     public FreeTween PingPong() => Looping(TweenStyle.PingPong);
 
-    public FreeTween After(float seconds)
-    {
-        delay = seconds;
-        return this;
-    }
-
-    public FreeTween Unscaled()
-    {
-        unscaled = true;
-        return this;
-    }
-
     /// <summary>Called on arrival, once the tween is gone; never if it is stopped or replaced.</summary>
     public FreeTween Then(Action? action)
     {
@@ -71,12 +56,8 @@ public sealed class FreeTween : Component
 
     protected override void OnAnimate()
     {
-        var arrived = playhead.Advance(unscaled ? Time.UnscaledDelta : Time.Delta, delay, Duration, style, forward: true);
-        if (arrived || !playhead.IsWaiting(delay))
-        {
-            Apply(ease.At(playhead.Factor));
-        }
-
+        var arrived = playhead.Advance(Time.Delta, delay: 0, Duration, style, forward: true);
+        Apply(ease.At(playhead.Factor));
         if (arrived && IsAlive)
         {
             Destroy();

@@ -27,13 +27,6 @@ public static class Motion
     public static FreeTween ScaleTo(Node node, Vector3 target, float seconds) =>
         Between(node, MotionKind.Scale, seconds, node.LocalScale, target, value => node.LocalScale = value);
 
-    /// <summary>To a local angle, by the whole difference.</summary>
-    public static FreeTween RotateTo(Node node, float angle, float seconds)
-    {
-        var from = node.LocalAngle;
-        return Start(node, MotionKind.Rotate, seconds, t => node.LocalAngle = float.Lerp(from, angle, t));
-    }
-
     /// <summary>Tints the widget or sprite on the node, or else the nearest ones under it.</summary>
     public static FreeTween ColorTo(Node node, Color target, float seconds) =>
         ColorTo(node, Paintable.ColorOf(node), target, seconds, color => Paintable.Tint(node, color));
@@ -79,8 +72,6 @@ public static class Motion
             }
         }
     }
-
-    public static void SetPaused(Node node, bool paused) => node.GetAll<FreeTween>().ForEach(tween => tween.Enabled = !paused);
 
     private static float TimeFor(float distance, float speed) => speed > 0 ? distance / speed : float.PositiveInfinity;
 

@@ -138,14 +138,6 @@ public abstract class Tween<T>(T from, T to) : Tween
     /// <summary>The property as the node has it now.</summary>
     public abstract T Value { get; set; }
 
-    /// <summary>Plays once, without delay, from the present value to another; at once if the time is 0.</summary>
-    public void PlayTo(T target, float seconds)
-    {
-        (From, To, Duration, Delay, Style) = (Value, target, seconds, 0, TweenStyle.Once);
-        JumpTo(seconds > 0 ? 0 : 1);
-        PlayForward();
-    }
-
     /// <summary>The value that it will have after playing on for a while. Nothing changes.</summary>
     public T ValueAfter(float seconds) => Mix(AmountAfter(seconds));
 

@@ -19,9 +19,6 @@ public sealed class Panel : Component, IFadeable
 
     public float Alpha { get; set; } = 1;
 
-    /// <summary>The alpha with that of every panel and widget above.</summary>
-    public float FinalAlpha => Widget.AlphaAt(Node);
-
     /// <summary>
     /// A material with a lower queue is drawn before the panel's widgets; one with this or a higher, after them.
     /// </summary>

@@ -5,9 +5,8 @@ namespace Brimbolt.Content;
 /// <summary>The start screen: the pager between the counters and the tab bar.</summary>
 public static partial class StartScreen
 {
-    /// <summary>The band between the counters and the tab bar, to which the content of a page keeps.</summary>
+    /// <summary>The content of a page keeps below the counters.</summary>
     public const float PageTop = 540;
-    public const float PageBottom = -504;
 
     /// <summary>The home page's dock covers the map up to here.</summary>
     public const float DockTop = -368;

@@ -160,7 +160,7 @@ public sealed partial class ParticleEmitter
             Velocity = Vector2.TransformNormal(outward * chance.In(Speed), space),
             Lifetime = chance.In(Lifetime),
             Size = chance.In(Size) * (WorldSpace ? NodeScale : 1),
-            Angle = chance.In(Angle) + (FaceHeading ? heading + (WorldSpace ? Node.Angle : 0) : 0),
+            Angle = chance.In(Angle),
             Spin = chance.In(Spin),
             Color = Colors[chance.Below(Colors.Length)],
             Sprite = chance.Below(Sprites.Length),

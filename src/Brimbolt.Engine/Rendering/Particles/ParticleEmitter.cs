@@ -62,9 +62,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     public Between Spin { get; set; }
 
-    /// <summary>Turns each sprite's top the way it was thrown.</summary>
-    public bool FaceHeading { get; set; }
-
     /// <summary>Acceleration towards the bottom of the world, however the node is turned.</summary>
     public float Gravity { get; set; }
 

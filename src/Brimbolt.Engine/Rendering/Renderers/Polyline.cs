@@ -41,12 +41,6 @@ public sealed class Polyline : Renderer
         }
     }
 
-    public void SetPoints(List<Vector3> points)
-    {
-        Points.Clear();
-        Points.AddRange(points);
-    }
-
     internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
         painter.Place(Local ? world : Matrix3x2.Identity);

@@ -27,8 +27,6 @@ public sealed class SpriteRenderer() : Renderer, ISpriteHolder
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>The rectangle that the sprite covers, about its node.</summary>
     public Rect Bounds => Rect.Around(default, Size ?? (Shown?.Size ?? default) / Sprite.PixelsPerUnit);
 
@@ -38,7 +36,7 @@ public sealed class SpriteRenderer() : Renderer, ISpriteHolder
 
     internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
-        painter.Place(Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, FlipY ? 1 : -1) / Sprite.PixelsPerUnit) * world);
+        painter.Place(Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, -1) / Sprite.PixelsPerUnit) * world);
         painter.DrawSprite(Shown!, Rect.Around(default, Bounds.Size * Sprite.PixelsPerUnit).ToSkia(), Fit, brush);
     }
 }

@@ -8,8 +8,6 @@ public abstract class SceneService<TSelf> : Component where TSelf : SceneService
     public static TSelf instance =>
         Current.Value ?? throw new InvalidOperationException($"The scene has no {typeof(TSelf).Name}.");
 
-    public static bool IsPresent => Current.Value.Exists();
-
     protected sealed override void OnCreate()
     {
         Current.Value = (TSelf)this;

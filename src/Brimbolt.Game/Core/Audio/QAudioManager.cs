@@ -8,9 +8,6 @@ public sealed class QAudioManager : Component
 
     private SoundSource m_player = null!;
 
-    /// <summary>The name of the track that is playing, if any.</summary>
-    public string? Track => m_player.IsOn ? m_player.Clip?.Name : null;
-
     public static QAudioManager Instantiate() => m_audioController.Value;
 
     /// <summary>Loops a track from its start.</summary>

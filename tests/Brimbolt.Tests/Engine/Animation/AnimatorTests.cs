@@ -93,9 +93,7 @@ public sealed class AnimatorTests : IDisposable
         Motion.MoveAlong(animator.Node, [new(1, 2, 0), new(3, 1, 0)], 0.4f).PingPong();
         Motion.Shake(body, Vector2.One, 9);
         stage.Run(1.5f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => stage.Run(1)));
     }
 
     public void Dispose() => stage.Dispose();

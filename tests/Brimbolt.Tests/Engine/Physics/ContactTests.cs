@@ -31,7 +31,7 @@ public sealed class ContactTests
     {
         var point = Gen.Select(Gen.Int[-300, 300], Gen.Int[-300, 300], (x, y) => new Vector2(x, y) / 100);
         var shape = Gen.Select(point, Gen.Int[5, 200], Gen.Int[5, 200], Gen.Int[0, 500], (center, a, b, angle) =>
-            angle < 360 ? Shape.Box(center, new Vector2(a, b) / 100, angle) : Shape.Circle(center, a / 200f));
+            angle < 360 ? TurnedBox(center, new Vector2(a, b) / 100, angle) : Shape.Circle(center, a / 200f));
 
         Gen.Select(shape, shape, point).Sample((mover, other, move) =>
         {
@@ -177,26 +177,24 @@ public sealed class ContactTests
         }
 
         var body = new Node().With(new Body { Velocity = new(0, 20) }, new BoxCollider(0.4f, 0.4f)).Enter();
-        var (hits, found) = (new List<RayHit>(300), new List<Collider>(300));
-        long Fly()
+        var hits = new List<RayHit>(300);
+        void Fly()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 100; i++)
             {
                 stage.Runtime.Step();
-                Physics.ShapeCast(Shape.Circle(body.Position.XY, 0.2f), Vector3.UnitY, 10, hits);
-                Physics.Overlap(Shape.Box(body.Position.XY, new(3, 3)), found);
+                Physics.RaycastAll(body.Position, Vector3.UnitY, 10, hits);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Fly();
 
-        Assert.Equal(0, Fly());
-        Assert.InRange(hits.Count, 10, 12);
-        Assert.InRange(found.Count, 10, 13);
+        Assert.Equal(0, Garbage.Of(Fly));
+        Assert.InRange(hits.Count, 10, 11);
     }
+
+    private static Shape TurnedBox(Vector2 center, Vector2 size, float angle) => Shape.Box(default, size)
+        .Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(center));
 
     private static Ear Thing(string name, Collider collider, float x, float y) =>
         new Node(name).At(x, y).With(collider, new Ear()).Enter().Require<Ear>();

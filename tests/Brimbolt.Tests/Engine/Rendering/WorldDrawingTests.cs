@@ -19,8 +19,7 @@ public sealed class WorldDrawingTests
 
         sprite.Node.Angle = 90;
         Expect(Red, 128 - 32, 256);
-        sprite.FlipY = true;
-        Expect(Blue, 128 - 32, 256);
+        Expect(Blue, 128 + 32, 256);
     }
 
     [Fact]
@@ -132,9 +131,7 @@ public sealed class WorldDrawingTests
         var (canvas, renderer) = (surface.Canvas, studio.Stage.Runtime.Get<SceneRenderer>());
 
         Play(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => Play(10)));
         Assert.Equal(400, emitter.Count);
 
         void Play(int frames)

@@ -92,9 +92,7 @@ public sealed class LabelTests : IDisposable
         using var bitmap = new SKBitmap(90, 160);
         using var canvas = new SKCanvas(bitmap);
         DrawFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrames();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(DrawFrames));
 
         void DrawFrames()
         {

@@ -60,7 +60,7 @@ public sealed class TweenTests : IDisposable
         var (panel, inPanel, widget, sprite) = (new Panel(), new Widget(), new Widget(), new SpriteRenderer());
         node.Holding(new Node().With(panel).Holding(new Node().With(inPanel)), new Node().With(widget), new Node().With(sprite));
         Time.Scale = 0;
-        node.Add<AlphaTween>().PlayTo(0.5f, 1);
+        node.Add(new AlphaTween(1, 0.5f).Over(1));
         stage.Run(1);
         Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f], [panel.Alpha, inPanel.FinalAlpha, widget.Alpha, sprite.Alpha]);
     }
@@ -69,13 +69,13 @@ public sealed class TweenTests : IDisposable
     public void A_move_at_speed_can_be_paused_and_a_newer_move_replaces_it()
     {
         List<string> arrived = [];
-        Motion.MoveAtSpeed(node, new(10, 0, 0), 5).Then(() => arrived.Add("first"));
+        var first = Motion.MoveAtSpeed(node, new(10, 0, 0), 5).Then(() => arrived.Add("first"));
         stage.Run(1);
-        Motion.SetPaused(node, true);
+        first.Enabled = false;
         stage.Run(1);
         Assert.Equal(5, node.Position.X, 0.01f);
 
-        Motion.SetPaused(node, false);
+        first.Enabled = true;
         Motion.MoveTo(node, new(0, 3, 0), 2).Then(() => arrived.Add("second"));
         stage.Run(2);
         Assert.Equal(["second"], arrived);

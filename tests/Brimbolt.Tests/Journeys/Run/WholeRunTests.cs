@@ -160,12 +160,8 @@ public class WholeRunTests
         Assert.Equal(0, GarbageOf(steps: 20));
 
         // The upper quartile: an event now and then, such as a report of the score, may allocate.
-        long GarbageOf(int steps) => Enumerable.Range(0, steps).Select(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            run.Game.Runtime.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).Order().ElementAt(steps * 3 / 4);
+        long GarbageOf(int steps) =>
+            Enumerable.Range(0, steps).Select(_ => Garbage.Of(run.Game.Runtime.Step)).Order().ElementAt(steps * 3 / 4);
     }
 
     private static int ListenerCount()
