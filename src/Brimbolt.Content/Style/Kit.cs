@@ -38,6 +38,15 @@ public static partial class Kit
     public static Node Icon(string name, string sprite, float size) =>
         new Node(name).With(new Image(sprite, size, size) { Fit = SpriteFit.KeepAspect });
 
+    /// <summary>A square that shows a texture, or what a preview camera films.</summary>
+    public static Node Film(string name, float size) => new Node(name).With(new TextureView { Size = new(size) });
+
+    public static Node Circle(string name, float size, Color color) => Picture(name, "circle", size, size).Tinted(color);
+
+    /// <summary>A circle of which a sector shows, by its image's fill amount.</summary>
+    public static Node Dial(string name, float size, Color color, FillDirection fill = FillDirection.CounterClockwise) =>
+        Circle(name, size, color).Configure<Image>(image => image.Fill = fill);
+
     /// <summary>An invisible rectangle that a finger can hit.</summary>
     public static Node Area(string name, float width = Screen.Width, float height = Screen.Height) =>
         new Node(name).With(new Widget { Size = new(width, height) }, new HitBox());

@@ -17,8 +17,6 @@ public sealed class AnimationClip(string name, float length = 0)
     /// <summary>The state that follows; without one, the last pose is held.</summary>
     public string? Next { get; private set; }
 
-    public float Speed { get; private set; } = 1;
-
     /// <summary>The children that its tracks move.</summary>
     public IEnumerable<string> Paths => Tracks.Select(track => track.Path);
 
@@ -59,9 +57,6 @@ public sealed class AnimationClip(string name, float length = 0)
     public AnimationClip Y(string path, params float[] values) => Y(path, Spread(values));
 
     public AnimationClip Z(string path, float offset) => Add(path, Channels.Z, [(0, offset)]);
-
-    public AnimationClip Position(string path, params (float Time, float X, float Y)[] keys) =>
-        X(path, [.. keys.Select(key => (key.Time, key.X))]).Y(path, [.. keys.Select(key => (key.Time, key.Y))]);
 
     public AnimationClip Angle(string path, params ClipKey<float>[] keys) => Add(path, Channels.Angle, keys);
 

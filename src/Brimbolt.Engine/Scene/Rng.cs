@@ -10,4 +10,9 @@ public static class Rng
     public static int Range(int start, int end) => end > start ? Runtime.Current.Random.Next(start, end) : start;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>True so many times in a hundred.</summary>
+    public static bool Chance(float percent) => Range(0, 100) < percent;
 }

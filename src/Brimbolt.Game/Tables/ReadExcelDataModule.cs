@@ -69,7 +69,7 @@ public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
     public List<string> getGroupIdList<T>(WaveRow<T> wave) where T : WaveRow<T>, new()
     {
         var groups = wave.Groups();
-        return [.. groups[Rng.Range(0, groups.Length)].Split(';')];
+        return [.. Rng.Pick(groups).Split(';')];
     }
 
     /// <summary>When the countdown to the next timed gift began. If none has, it begins now.</summary>

@@ -21,7 +21,7 @@ public static class ChestSlots
     private static IEnumerable<int> Numbers => Enumerable.Range(1, GameStartViewModule.boxCoulumnNums);
 
     [Template(Fx.Folder + "box_column_opening")]
-    public static Node Sparkle() => Fx.Group(Fx.Twinkles(5, new(1, 0.8f), Fx.Gold, Color.White).Scaled(128));
+    public static Node Sparkle() => Fx.Group(Fx.Twinkles(5, new(1, 0.8f), Fx.Gold, Color.White).Scaled(Sprite.PixelsPerUnit));
 
     public static Node Build()
     {
@@ -50,7 +50,7 @@ public static class ChestSlots
                 Kit.Picture("Well", "rounded", SlotWidth, SlotHeight).Tinted(Color.White.WithAlpha(0.12f)),
                 Kit.Group("info",
                     Kit.Card("boxState", SlotWidth, SlotHeight).Out(out item.boxState),
-                    Kit.Group("icon", Film("iconTex", picture.Width).At(picture.Center.X, picture.Center.Y).Out(out item.iconTex))
+                    Kit.Group("icon", Kit.Film("iconTex", picture.Width).At(picture.Center.X, picture.Center.Y).Out(out item.iconTex))
                         .Scaled(0.42f).At(-0.42f * picture.Center.X, 12 - 0.42f * picture.Center.Y).Out(out item.icon),
                     Kit.Title("openObj", OpenText, 32, 136).Tinted(Palette.Gold).At(0, -62).Out(out item.openObj),
                     Kit.Group("lockObj",
@@ -76,8 +76,6 @@ public static class ChestSlots
             .Out(out item.arrowPrompt);
     }
 
-    private static Node Film(string name, float size) => new Node(name).With(new TextureView { Size = new(size) });
-
     private static Node Detail(Node[] arrows, Node prompts)
     {
         var detail = new BoxColumnDetail { arrows = arrows, prompts = prompts };
@@ -85,7 +83,7 @@ public static class ChestSlots
             Kit.Area("Sprite_BoxDetailBGBtn", 2 * Screen.Width, 2 * DetailHeight).At(0, DetailHeight / 2)
                 .Out(out detail.Sprite_BoxDetailBGBtn),
             Kit.Picture("Board", "bubble", DetailWidth, DetailHeight).With(new HitBox()),
-            Film("icon_tex", 210).At(-220, 200).Out(out detail.icon_tex),
+            Kit.Film("icon_tex", 210).At(-220, 200).Out(out detail.icon_tex),
             Kit.Icon("boxIcon", "box_1", 140).At(-220, 200).Hidden().Out(out detail.boxIcon),
             Kit.Body("titleLabel", 0, 42, 360).At(50, 204).Out(out detail.titleLabel),
             Kit.CloseButton("CloseBoxDetailButton", 0).At(DetailWidth / 2 - 34, DetailHeight / 2 - 20)

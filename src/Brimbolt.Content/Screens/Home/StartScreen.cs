@@ -105,8 +105,8 @@ public static partial class StartScreen
         Kit.Button("Btn_InfiniteStart", Tone.Go, text: EndlessText, icon: "icon_endless", width: 330, height: 92)
             .At(Kit.Right - 165, DockY + 1));
 
-    private static Node ChapterMark(int number) => Kit.Picture($"Chapter_Sign_P_{number}", "circle", 22, 22).Tinted(Palette.Plum)
-        .Holding(Kit.Picture($"Chapter_Sign_P_{number}_1", "circle", 14, 14).Tinted(Palette.Gold));
+    private static Node ChapterMark(int number) => Kit.Circle($"Chapter_Sign_P_{number}", 22, Palette.Plum)
+        .Holding(Kit.Circle($"Chapter_Sign_P_{number}_1", 14, Palette.Gold));
 
     private static Node Showcase() => Kit.Sheet("Showcase", 0,
         Kit.Area("WindowBackground"),

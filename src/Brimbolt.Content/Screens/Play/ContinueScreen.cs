@@ -38,15 +38,10 @@ internal static class ContinueScreen
             Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(104, 0)).At(0, -54));
 
     /// <summary>Every picture under "schedule" drains with the time.</summary>
-    private static Node Countdown() => Disc("Clock", 236, Palette.Plum).Holding(
-        Disc("Track", 224, Palette.Tan),
-        Drain("schedule", 224, Palette.Green).Holding(Drain("timeSprite", 208, Fx.Lime)),
-        Disc("Rim", 164, Palette.Plum),
-        Disc("Face", 152, Palette.Cream),
+    private static Node Countdown() => Kit.Circle("Clock", 236, Palette.Plum).Holding(
+        Kit.Circle("Track", 224, Palette.Tan),
+        Kit.Dial("schedule", 224, Palette.Green).Holding(Kit.Dial("timeSprite", 208, Fx.Lime)),
+        Kit.Circle("Rim", 164, Palette.Plum),
+        Kit.Circle("Face", 152, Palette.Cream),
         Kit.Figure("lbl_RespawnTime", 96, 130).At(0, 4).Pulsing(1.08f, 1));
-
-    private static Node Disc(string name, float size, Color color) => Kit.Picture(name, "circle", size, size).Tinted(color);
-
-    private static Node Drain(string name, float size, Color color) =>
-        Disc(name, size, color).Configure<Image>(ring => ring.Fill = FillDirection.CounterClockwise);
 }

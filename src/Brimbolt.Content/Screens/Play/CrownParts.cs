@@ -10,15 +10,16 @@ public static class CrownParts
     public static Node ScoreLine(string name, CrownType type)
     {
         var item = new CrownScoreItem { crownType = type };
-        return Line(name, item).Holding(Fx.Sparks(12, 4, Fx.Gold).Scaled(128).At(-220, 0).Hidden().Out(out item.effect));
+        return Line(name, item)
+            .Holding(Fx.Sparks(12, 4, Fx.Gold).Scaled(Sprite.PixelsPerUnit).At(-220, 0).Hidden().Out(out item.effect));
     }
 
     /// <summary>The run's display: a half ring around the seconds left, over three crowns.</summary>
     public static Node Display() => Kit.Group("Crowns",
             Kit.Disc("Dial", Tone.Royal, 150),
-            Ring("picTimeProgress", Palette.Gold),
-            Ring("picProgress", Fx.Lime),
-            Kit.Picture("Face", "circle", 104, 104).Tinted(Palette.Plum),
+            Kit.Dial("picTimeProgress", 130, Palette.Gold),
+            Kit.Dial("picProgress", 130, Fx.Lime),
+            Kit.Circle("Face", 104, Palette.Plum),
             Kit.Group("GroupEffect", Kit.Icon("Marker", "fx_spark", 30).At(0, 60)),
             Kit.Icon("picTimeIcon", "icon_clock", 30).At(0, 28),
             Kit.Words("lblCrownTime", size: 38, width: 90).At(0, -12),
@@ -46,7 +47,4 @@ public static class CrownParts
     private static Node Socket(string name) => Kit.Icon(name, "icon_crown", 56).Tinted(Palette.Plum.WithAlpha(0.35f));
 
     private static ScaleTween Pop(int group) => new ScaleTween(1.8f, 1).Over(0.3f, Ease.OutBack).On(TweentriggerType.NON, group);
-
-    private static Node Ring(string name, Color color) =>
-        Kit.Picture(name, "circle", 130, 130).Tinted(color).Configure<Image>(ring => ring.Fill = FillDirection.CounterClockwise);
 }

@@ -37,5 +37,6 @@ internal static class LeagueBar
     private static Node Badge(string which) =>
         Kit.Group($"group_Main_Ladder_{which}", Kit.Tier($"pic_Main_Ladder_IconBG_{which}", $"pic_Main_Ladder_Icon_{which}", 76));
 
-    private static Node Sparkle(string name) => Kit.Group(name, Fx.Twinkles(8, new(0.7f), Fx.Gold, Color.White).Scaled(128));
+    private static Node Sparkle(string name) =>
+        Kit.Group(name, Fx.Twinkles(8, new(0.7f), Fx.Gold, Color.White).Scaled(Sprite.PixelsPerUnit));
 }

@@ -32,13 +32,12 @@ internal static class PropScreens
         var item = new Play_PropItem { PType = PropsDataModule.PropType.JumpCannon1 };
         var calls = new Play_Prop_Anim();
         return Kit.Group(ButtonName,
-                Kit.Group("effect", Fx.Ring(Color.White, 2.2f), Fx.Sparks(12, 5, Fx.Gold)).Scaled(128).Hidden()
+                Kit.Group("effect", Fx.Ring(Color.White, 2.2f), Fx.Sparks(12, 5, Fx.Gold)).Scaled(Sprite.PixelsPerUnit).Hidden()
                     .Out(out calls.effect),
                 Kit.Rays("particleFTE", 320).Hidden().Out(out calls.particleFTE),
                 Kit.Picture("bg", "button_go", ButtonSize, ButtonSize).Out(out item.bg).Holding(
                     Kit.Icon("Prop", "prop_JumpCannon1", 80).At(0, Kit.FaceY),
-                    Kit.Picture("sprPoint", "circle", 92, 92).At(0, Kit.FaceY).Tinted(Palette.Plum.WithAlpha(0.55f))
-                        .Configure<Image>(shade => shade.Fill = FillDirection.CounterClockwise).Out(out item.sprPoint),
+                    Kit.Dial("sprPoint", 92, Palette.Plum.WithAlpha(0.55f)).At(0, Kit.FaceY).Out(out item.sprPoint),
                     Kit.Badge("number", "lblNumber").At(48, 52).Out(out item.numberObj)),
                 Kit.Icon("hand", "icon_hand", 110).Hidden()
                     .With(new PositionTween((-120, -20), (-84, -10)).Over(0.4f, Ease.InOutSine).PingPong()).Out(out item.hand)

@@ -61,7 +61,7 @@ internal static partial class ResultScreen
         .PoppingIn(delay: 0.5f);
 
     private static Node Confetti(float x, float y) =>
-        Fx.Confetti(0).Streaming(8).Tuned(paper => paper.Burst = 24).Scaled(128).At(x, y);
+        Fx.Confetti(0).Streaming(8).Tuned(paper => paper.Burst = 24).Scaled(Sprite.PixelsPerUnit).At(x, y);
 
     private static Node Share() => Kit.IconButton("ShareButton", "icon_share").Holding(
         Kit.Caption("ShareButtonLabel", 1037, 24, 150).At(0, -72),
@@ -72,7 +72,7 @@ internal static partial class ResultScreen
         GiftButton("Unlock", Tone.Royal, "role_icon_2", 8).Pulsing(1.04f),
         GiftNotice("AddStar", "icon_star").PoppingIn(),
         GiftNotice("UnPackage", "icon_gift").With(FadeIn()),
-        Kit.Group("Effect_star_ui", Fx.Sparks(16, 6, Fx.Gold).Scaled(128)));
+        Kit.Group("Effect_star_ui", Fx.Sparks(16, 6, Fx.Gold).Scaled(Sprite.PixelsPerUnit)));
 
     private static Node GiftButton(string name, Tone tone, string icon, int text) => Kit.Key(name, tone, 300, 88).Holding(
         Kit.Icon(name + "Center", icon, 68).At(-100, Kit.FaceY)

@@ -104,7 +104,7 @@ public sealed partial class BoxDataModule : IQDataInterface
     /// <summary>The drop roll: the next box of the cycle, or 0. The chance grows with every roll and falls with a drop.</summary>
     public int GetBox()
     {
-        if (!IsCanGetBox || (getBoxP += addGetBoxP) <= leastP || Rng.Range(0, 100) >= getBoxP)
+        if (!IsCanGetBox || (getBoxP += addGetBoxP) <= leastP || !Rng.Chance(getBoxP))
         {
             return 0;
         }

@@ -25,5 +25,5 @@ public sealed class ChestDataModule : IQDataInterface
     }
 
     public Q_Chest_Reward? RandomReward(Q_Chest_Chest mChest) =>
-        mChest.Reward.Ints(',') is { Length: > 0 } rewards ? Q_Chest_Reward.ById(rewards[Rng.Range(0, rewards.Length)]) : null;
+        mChest.Reward.Ints(',') is { Length: > 0 } rewards ? Q_Chest_Reward.ById(Rng.Pick(rewards)) : null;
 }

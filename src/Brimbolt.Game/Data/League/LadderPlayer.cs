@@ -97,7 +97,7 @@ public sealed class LadderPlayer : RankingPlayer
     }
 
     private static int RandomMoment() =>
-        Rng.Range(0, 100) >= 80 ? Rng.Range(EarlyEnd, LateStart)
-        : Rng.Range(0, 100) < 50 ? Rng.Range(DayStart, EarlyEnd)
+        !Rng.Chance(80) ? Rng.Range(EarlyEnd, LateStart)
+        : Rng.Chance(50) ? Rng.Range(DayStart, EarlyEnd)
         : Rng.Range(LateStart, DayEnd);
 }

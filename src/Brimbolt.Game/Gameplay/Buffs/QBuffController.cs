@@ -66,7 +66,7 @@ public sealed class QBuffController : Component
         }
 
         saveAllCount = Data.Game.AllCount;
-        var prop = listPorpRandom[Rng.Range(0, listPorpRandom.Count)];
+        var prop = Rng.Pick(listPorpRandom);
         return prop == PropObstacleType.sprint ? PropObstacleType.star : prop;
     }
 

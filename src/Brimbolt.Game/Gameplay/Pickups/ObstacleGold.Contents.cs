@@ -17,8 +17,8 @@ public sealed partial class ObstacleGold
     /// <summary>Draws the worth of a star so far into a run.</summary>
     public static StarLevel DrawStarLevel(float distance) =>
         distance < RicherFrom ? StarLevel.one
-        : Rng.Range(0, 100) < (distance < RichestFrom ? EarlyPercentOfThrees : LatePercentOfThrees) ? StarLevel.three
-        : Rng.Range(0, 100) < PercentOfTwos ? StarLevel.two
+        : Rng.Chance(distance < RichestFrom ? EarlyPercentOfThrees : LatePercentOfThrees) ? StarLevel.three
+        : Rng.Chance(PercentOfTwos) ? StarLevel.two
         : StarLevel.one;
 
     private void DrawContents()

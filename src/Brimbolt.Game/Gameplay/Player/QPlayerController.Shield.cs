@@ -93,7 +93,7 @@ public sealed partial class QPlayerController
         ReturnTo(CurrentCannonBase ?? switchTriggerSafeCannon);
         ForgetLauncher();
         isShieldActive = true;
-        Node.GetAll<Tween>().ForEach(tween => tween.Restart());
+        Node.RestartTweens();
         BreakBubble();
         Follow(CameraType.SHAKEFree);
         StartRoutine(Reel());

@@ -29,7 +29,7 @@ public static class LeagueScreen
         Kit.Caption("RankUI_Bar_Title", width: 220).Aligned(Pivot.Left).At(-250, 0),
         Amount("RankUI_Bar_Stars", "icon_star").At(4, 0),
         Amount("RankUI_Bar_Diamond", "icon_diamond").At(150, 0),
-        Chest("RankUI_Bar_Chest", 120).At(282, 6));
+        Kit.Film("RankUI_Bar_Chest", 120).At(282, 6));
 
     [Template(Fx.Folder + CommonDefine.UIEffect_LadderUI_Player)]
     public static Node Entrant() => Kit.Area("Entrant", RowWidth, RowHeight + 8).With(new UICenterOnClick()).Holding(
@@ -47,8 +47,6 @@ public static class LeagueScreen
         Kit.Icon("Diamond", "diamonds_2", 100).At(-5, 24),
         Kit.Body(diamonds, size: 36, width: 160).At(-5, -56),
         chest.At(165, 4));
-
-    internal static Node Chest(string name, float size) => new Node(name).With(new TextureView { Size = new(size) });
 
     private static Node Amount(string name, string icon) => Kit.Group(name,
         Kit.Icon("Icon", icon, 44),
@@ -68,7 +66,7 @@ public static class LeagueScreen
         Badge("_up").At(0, 160).PoppingIn(LadderViewModule.OldBadgeSeconds - 0.1f),
         Kit.Icon("pic_Reward_LadderType", "trend_up", 96).At(190, 150).Bobbing(),
         Prizes("Rank_Window_StarNum", "Rank_Window_DiamondNum",
-            Kit.Group("Rank_Window_Chest", Chest("Rank_Window_ChestIcon", 220))).At(0, -110),
+            Kit.Group("Rank_Window_Chest", Kit.Film("Rank_Window_ChestIcon", 220))).At(0, -110),
         Kit.Button("Rank_BtnReceive", Tone.Go, text: 5804, width: 320).At(0, -290)));
 
     private static Node Outcome(string name, int text, Tone tone) =>

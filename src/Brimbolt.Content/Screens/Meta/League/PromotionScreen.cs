@@ -22,7 +22,7 @@ public static class PromotionScreen
             Kit.Tier("Ladder_IP_Icon_Img_1_up", "Ladder_IP_Icon_Img_2_up", 250).At(100, 160).PoppingIn(0.2f),
             LeagueScreen.Prizes(
                 "Ladder_IP_Reward_Star_Num", "Ladder_IP_Reward_Diamond_Num",
-                LeagueScreen.Chest("Ladder_IP_Reward_Chest_Icon", 220)).At(0, -110),
+                Kit.Film("Ladder_IP_Reward_Chest_Icon", 220)).At(0, -110),
             Kit.Button("Ladder_IP_BtnOK", Tone.Go, text: 5804, width: 320).At(0, -290))));
 
     [Template(Fx.Folder + CommonDefine.field_UIItem_Ladder_Instan)]

@@ -42,13 +42,13 @@ public static class RankingScreen
 
     private static Node Portrait(float size) => Kit.Group("Portrait",
         Kit.Icon("pic_Loading", "portrait_blank", size),
-        new Node("tex_Icon").With(new TextureView { Size = new(size) }),
+        Kit.Film("tex_Icon", size),
         Kit.Icon("pic_Country", "icon_globe", size * 0.55f).At(size * 0.42f, -size * 0.24f));
 
     private static Node Leader(int rank, float x, int medal) => Kit.Card($"GPRanking_Top_{rank}", 212, 240, gold: rank == 1)
         .Holding(
             Portrait(96).At(0, 50),
-            Kit.Picture("Medal", "circle", 60, 60).Tinted(Color.Hex(medal)).At(-66, 82)
+            Kit.Circle("Medal", 60, Color.Hex(medal)).At(-66, 82)
                 .Holding(Kit.Title("lbl_Ranking", size: 36, width: 50)),
             Kit.Body("lbl_Name", size: 28, width: 180).At(0, -26),
             Kit.Figure("lbl_Score", 42, 180).At(0, -72))

@@ -22,7 +22,8 @@ internal static class GiftChestScreen
         Invitation("Group_Second", "btn_ChestSecond", SecondText),
         Gift("Group_Item", Kit.Icon("pic_Award", "icon_star", 230).At(0, 70), Kit.Title("lbl_Award", 0, 88, 360).At(0, -116)),
         Kit.Group("Group_RoleView", Gift("Group_Role", Kit.Group("group_Target").At(0, -30).Scaled(1.5f))),
-        Kit.Group("Effect_Chest", Fx.Confetti(40), Fx.Sparks(24, 6, Fx.Gold, Color.White)).At(0, StageY).Scaled(128).Hidden(),
+        Kit.Group("Effect_Chest", Fx.Confetti(40), Fx.Sparks(24, 6, Fx.Gold, Color.White)).At(0, StageY)
+            .Scaled(Sprite.PixelsPerUnit).Hidden(),
         Kit.Group("Group_Btn",
             Kit.Button("btn_Yes", Tone.Reward, text: ClaimText, icon: "icon_bonus", width: 380, height: 124).At(0, -300),
             Kit.Button("btn_No", Tone.Calm, text: DeclineText, width: 300, height: 88).At(0, -436)));

@@ -19,7 +19,7 @@ internal static class OpenBoxScreen
             new ScaleTween(0.4f, 1.3f).Over(0.5f, Ease.OutQuad).On(TweentriggerType.NON),
             new AlphaTween(1, 0).Over(0.5f).On(TweentriggerType.NON))).At(0, BoxY),
         Kit.Group("Box",
-                new Node("BoxIcon").With(new TextureView { Size = new(620, 620) }),
+                Kit.Film("BoxIcon", 620),
                 Kit.Disc("NumIcon", Tone.Danger, 88).At(210, -150).Holding(Kit.Title("NumLabel", size: 46, width: 70).At(0, 3)))
             .At(0, BoxY)
             .With(new PositionTween((0, BoxY), (0, 340)).Over(0.3f, Ease.OutQuad).Stopped()),

@@ -42,7 +42,7 @@ internal static partial class RoleScreen
 
     [Template(Fx.Folder + "UIEffect_RoleUpStars")]
     public static Node FlyingStar() => Kit.Group("Star",
-            Fx.Wake("fx_spark", 50, 0.25f, Fx.Gold, Color.White).Scaled(128),
+            Fx.Wake("fx_spark", 50, 0.25f, Fx.Gold, Color.White).Scaled(Sprite.PixelsPerUnit),
             Kit.Icon("Icon", "icon_star", 56).With(
                 new ScaleTween(2.4f, 1).Over(0.7f, Ease.InQuad).On(TweentriggerType._onRefresh).Stopped(),
                 new RotationTween(360, 0).Over(0.7f, Ease.OutQuad).On(TweentriggerType._onRefresh).Stopped()))
@@ -92,21 +92,19 @@ internal static partial class RoleScreen
 
     /// <summary>Two rings around the icon show the level and the cap; the cap's ring is the button of the whole slot.</summary>
     private static Node Skill(int slot) => Kit.Group($"Skill_{slot}",
-        Kit.Picture("Ring", "circle", 90, 90).Tinted(Palette.Tan).At(-110, 0),
+        Kit.Circle("Ring", 90, Palette.Tan).At(-110, 0),
         Ring($"btn_NormalSkill_{slot}", Palette.Gold)
             .With(new HitBox { Area = Rect.Around(new(110, 0), new(316, 98)) }, new Button { PressedScale = 0.98f })
             .Holding(Kit.Disc("Plus", Tone.Go, 48).At(242, 20).Holding(Kit.Icon("Sign", "icon_plus", 30).At(0, 1))),
         Ring($"fill_NormalSkill_{slot}", Palette.Green),
-        Kit.Picture("Face", "circle", 72, 72).Tinted(Palette.Cream).At(-110, 0),
+        Kit.Circle("Face", 72, Palette.Cream).At(-110, 0),
         Kit.Icon($"pic_NormalIcon_{slot}", "prop_Shield", 62).At(-110, 0),
         Kit.Body($"lbl_NormalName_{slot}", 0, 24, 166).Aligned(Pivot.Left).At(-58, 18),
         Kit.Picture("Track", "pill", 212, 30).Tinted(Palette.Tan).At(48, -22),
         Kit.Row(2, [.. Enumerable.Range(1, RoleViewModule.Pips)
             .Select(pip => Kit.Picture($"pic_Normal_{slot}_skill_{pip}", "jindutiao_01"))]).At(48, -22));
 
-    private static Node Ring(string name, Color color) =>
-        Kit.Picture(name, "circle", 90, 90).Tinted(color)
-            .Configure<Image>(ring => ring.Fill = FillDirection.Clockwise).At(-110, 0);
+    private static Node Ring(string name, Color color) => Kit.Dial(name, 90, color, FillDirection.Clockwise).At(-110, 0);
 
     private static Node Unlocked() => Kit.Group("Group_Unlocked",
         Kit.Key("btn_LevelUp", Tone.Reward, ButtonWidth, ButtonHeight).At(-162, 0).Holding(

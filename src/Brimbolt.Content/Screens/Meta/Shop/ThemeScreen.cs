@@ -18,7 +18,7 @@ internal static class ThemeScreen
         Kit.Sheet("Header", 2, Kit.PageHeading("Title", 5610)));
 
     [Template(Fx.Folder + "UIEffect_ThemeCard")]
-    public static Node CardEffect() => Fx.Group(Fx.Twinkles(7, new(3.8f, 2), Color.White, Fx.Gold).Scaled(128));
+    public static Node CardEffect() => Fx.Group(Fx.Twinkles(7, new(3.8f, 2), Color.White, Fx.Gold).Scaled(Sprite.PixelsPerUnit));
 
     [Template(Fx.Folder + "UIEffect_ThemeDay")]
     public static Node DayEffect() => Fx.Group(
@@ -26,7 +26,8 @@ internal static class ThemeScreen
         Kit.Icon("Balloon", "balloon", 90).At(280, 390).Bobbing(18, 5.2f));
 
     [Template(Fx.Folder + "UIEffect_ThemeNight")]
-    public static Node NightEffect() => Fx.Group(Fx.Twinkles(26, new(5.4f, 9.6f), Color.White, Fx.Ice, Fx.Gold).Scaled(128));
+    public static Node NightEffect() =>
+        Fx.Group(Fx.Twinkles(26, new(5.4f, 9.6f), Color.White, Fx.Ice, Fx.Gold).Scaled(Sprite.PixelsPerUnit));
 
     private static Node Card()
     {

@@ -112,7 +112,7 @@ public sealed partial class GameStartViewModule
     private TimeSpan RestText()
     {
         var left = Data.Game.GetNextDayTimeSpan();
-        Nodes.Write("NextDayLabel", $@"{left:hh\:mm\:ss}");
+        Nodes.Write("NextDayLabel", Countdowns.HoursMinutesAndSeconds(left));
         return left;
     }
 

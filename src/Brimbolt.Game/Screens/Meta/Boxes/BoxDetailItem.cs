@@ -35,7 +35,7 @@ public sealed class BoxDetailItem : Component
             new(0, reward.Kind is AwardType.Star or AwardType.Diamonds or AwardType.Rolepiece ? IconLift : 0, 0);
         SetDetailPartsState(AwardType.NON);
         Node.SetActive(true);
-        Node.GetAll<Tween>().ForEach(tween => tween.Restart());
+        Node.RestartTweens();
     }
 
     public void ShowAmount(BoxReward reward)

@@ -108,7 +108,7 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
         Nodes.Show("Effect_Chest");
         Nodes.Get<Animator>("Group_Chest").Restart("Open");
         yield return Wait.Seconds(OpeningSeconds);
-        Nodes["Group_Chest"].GetAll<Tween>().ForEach(tween => tween.Restart());
+        Nodes["Group_Chest"].RestartTweens();
         ShowGift(Gift.Type, Gift.Value);
         yield return Wait.Seconds(OpeningSeconds);
         Nodes.Show("Group_Btn");

@@ -39,7 +39,7 @@ public sealed class RoleLockViewModule() : ViewModule(ViewNames.ROLELOCK, "UIRol
         while (!Data.Game.IsNextDay())
         {
             ShowReady(false);
-            Nodes.Write("RoleLockLabel", $@"{Data.Game.GetNextDayTimeSpan():hh\:mm\:ss}");
+            Nodes.Write("RoleLockLabel", Countdowns.HoursMinutesAndSeconds(Data.Game.GetNextDayTimeSpan()));
             yield return Wait.Seconds(TickTime);
         }
 

@@ -77,7 +77,7 @@ public sealed partial class RespawnViewModule
     private void ShowTooFewDiamonds()
     {
         Nodes.Show("lbl_NotGold");
-        Nodes["lbl_NotGold"].GetAll<Tween>().ForEach(tween => tween.Restart());
+        Nodes["lbl_NotGold"].RestartTweens();
         Nodes.Get<AlphaTween>("lbl_NotGold").SetOnFinished(() => Nodes.Hide("lbl_NotGold"));
         Sounds.Play("unLockFail");
     }

@@ -48,7 +48,7 @@ public sealed partial class ReportViewModule
         if (isReady && !isReceived)
         {
             Analytics.Send(GAEventType.zhanshijiesuanshipin);
-            vedioType = Rng.Range(0, 100) < GameDefine.Report_VedioDiamond ? VedioRewardType.Diamond : VedioRewardType.Gold;
+            vedioType = Rng.Chance(GameDefine.Report_VedioDiamond) ? VedioRewardType.Diamond : VedioRewardType.Gold;
         }
 
         Nodes.Show("Btn_RewarGold", !isReceived);

@@ -118,7 +118,7 @@ public sealed partial class ReportViewModule
         }
 
         wheel.AddShowTurntableP();
-        if (Rng.Range(0, 100) >= wheel.GetShowTurntableP())
+        if (!Rng.Chance(wheel.GetShowTurntableP()))
         {
             return false;
         }

@@ -55,7 +55,7 @@ public sealed class LevelRoleModule : Component
     {
         if (fromUI)
         {
-            role.Require<Animator>().Restart(animNames[Rng.Range(0, animNames.Count)]);
+            role.Require<Animator>().Restart(Rng.Pick(animNames));
         }
         else if (roleData?.roleData.ID == TrialRole)
         {
