@@ -1,30 +1,20 @@
 namespace Brimbolt.Game;
 
-// The catch, the launch and the pause.
+// The catch, and sitting in a launcher.
 public sealed partial class QPlayerController
 {
     /// <summary>How far up the barrel the role sits.</summary>
     public const float SeatHeight = 0.7f;
 
-    private const float SnapDegrees = 22.5f;
     private const float ChargeSeconds = 0.2f;
     private const float TrailLingerSeconds = 0.3f;
-    private const float BlinkSeconds = 0.2f;
     private const int SprintGraceFrames = 2;
     private const int SprintTapLockFrames = 10;
 
     /// <summary>The role is in a chain of self-firing launchers, of which only the first slows time.</summary>
     private bool m_isStill;
-    private bool isPause;
-    private bool colliderEnable;
-    private bool m_colliderEnable;
-    private float ptime;
 
     private Node? Barrel => CurrentCannonBase?.m_barrel.OrNull();
-
-    /// <summary>Snaps an angle to one of sixteen directions. Exactly halfway rounds down.</summary>
-    public static float GetEmissionAngle(float angle) =>
-        Maths.Repeat(MathF.Ceiling(Maths.Repeat(angle, 360) / SnapDegrees - 0.5f) * SnapDegrees, 360);
 
     /// <summary>The catch.</summary>
     public void SetCurrentCannonBase(QVBoomAbstract cannon)
@@ -171,95 +161,6 @@ public sealed partial class QPlayerController
         if (IsAlive && m_playerType == PlayerType.LOAD)
         {
             SetTrail(false);
-        }
-    }
-
-    private void Launch()
-    {
-        // During the lesson only the jump moves the role on.
-        if (QGameLauncher.instance.needJumpFTE)
-        {
-            return;
-        }
-
-        Events.Send(EventNameList.On_RefreshRoleInCannon, false);
-        Events.Send(EventNameList.On_RefreshPropsIcon, true);
-        if (isJumping)
-        {
-            m_roleAnimator.Node.SetActive(true);
-            isJumping = false;
-        }
-
-        var launcher = CurrentCannonBase;
-        LeaveBarrel();
-        if (launcher is BoomRotation)
-        {
-            Node.Angle = GetEmissionAngle(Node.Angle);
-        }
-
-        canShield = true;
-        SetTrail(true);
-        SetColliders(true);
-        Play(launcher is BoomStaticAutoLaunch ? "xulifashe" : "emission");
-        ActiveeMissionEffect(true);
-        launcher?.SwitchBoomType(BoomType.LAUNCH_TYPE);
-        m_onUpdate = OnUpdateEmission;
-    }
-
-    /// <summary>What a launch and a jump share.</summary>
-    private void LeaveBarrel()
-    {
-        isReflecting = false;
-        Events.Send(EventNameList.e_PlayerEMISSION);
-        QCoroutineController.RemoveCoroutine(QCoroutineType.DisableTrail);
-        SitInBarrel();
-        Detach();
-        ReadTaps(false);
-        Follow(CameraType.LOOKPLAYER);
-    }
-
-    /// <summary>Leaves any squash of the launcher behind.</summary>
-    internal void Detach()
-    {
-        Node.SetParent(null);
-        Node.LocalScale = Vector3.One;
-    }
-
-    private void e_PausePlayer(object? mValue)
-    {
-        isPause = mValue is true;
-        if (isPause)
-        {
-            colliderEnable = m_colliders[0].Enabled;
-            CurrentCannonBase?.PauseClearBomb();
-            return;
-        }
-
-        SetColliders(colliderEnable);
-        if (CurrentCannonBase is { } launcher)
-        {
-            m_aniamtor?.Speed = m_animatorSpeed;
-            launcher.PauseReturn();
-            Play("idle");
-        }
-    }
-
-    /// <summary>Each switching on is a fresh contact, so that a paused role still collects what is sent to it.</summary>
-    private void BlinkColliders()
-    {
-        if (Time.Now > ptime)
-        {
-            ptime = Time.Now + BlinkSeconds;
-            m_colliderEnable = !m_colliderEnable;
-            SetColliders(m_colliderEnable);
-        }
-    }
-
-    private void SetColliders(bool enabled)
-    {
-        foreach (var collider in m_colliders)
-        {
-            collider.Enabled = enabled;
         }
     }
 }

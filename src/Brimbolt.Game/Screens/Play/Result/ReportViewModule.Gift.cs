@@ -94,7 +94,7 @@ public sealed partial class ReportViewModule
     private TimeSpan RestUnpackageText()
     {
         var left = Data.Game.GetPackageTimeSpan();
-        Nodes.Write("UnPackageLabel", $@"{left:hh\:mm\:ss}");
+        Nodes.Write("UnPackageLabel", Countdowns.HoursMinutesAndSeconds(left));
         return left;
     }
 
