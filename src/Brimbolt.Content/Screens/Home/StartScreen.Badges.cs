@@ -49,6 +49,6 @@ public static partial class StartScreen
     private static Node Badge(string name, Tone tone, string icon, string label, int text = 0, string? iconNode = null) =>
         Kit.Disc(name, tone).Pressable().Holding(
             Kit.Icon(iconNode ?? name + "Icon", icon, 66).At(0, 5),
-            Kit.Picture(name + "Strip", "pill", BadgeWidth, 34).Tinted(Palette.Plum).At(0, -52),
+            Kit.Picture(name + "Strip", "pill", BadgeWidth + 2, 37).Tinted(Palette.Plum).At(0, -52),
             Kit.Words(label, text, 24, BadgeWidth - 12).At(0, -52));
 }

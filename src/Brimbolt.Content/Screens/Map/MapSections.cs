@@ -12,8 +12,8 @@ public static class MapSections
     private const int SignDepth = 3;
 
     private const float Middle = MapPlace.Width / 2;
-    private const float RoadWidth = 52;
-    private const float KerbWidth = 66;
+    private const float RoadWidth = 55;
+    private const float KerbWidth = 70;
     private const float LampSize = 25;
     private const float LampPitch = 28;
 

@@ -4,7 +4,7 @@ namespace Brimbolt.Content;
 internal static class HudScreen
 {
     private const float BarY = 494;
-    private const float BarWidth = 250;
+    private const float BarWidth = 230;
 
     [Template(ViewModule.Folder + "UIPlayUIView")]
     public static Node Hud() => Kit.View("Hud",
@@ -42,7 +42,7 @@ internal static class HudScreen
         Counter("Diamonds", "icon_diamond", diamonds, row: 1));
 
     private static Node Counter(string name, string icon, string label, int row) =>
-        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(0.85f).At(Kit.Right - 78, Kit.Top - 22 - 58 * row);
+        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(0.85f).At(Kit.Right - 90, Kit.Top - 22 - 58 * row);
 
     private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
 

@@ -16,6 +16,9 @@ internal sealed class Raster(SKImage image)
 
     public SKShader Repeated => field ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
 
+    /// <summary>Repeats only upward, so that one side of a column does not bleed into the other as a hairline.</summary>
+    public SKShader Stacked => field ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Repeat, Sampling);
+
     public SKShader Single => field ??= image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling);
 
     /// <summary>The scale of art on a picture of some height. It goes in steps, so that resizing makes few rasters.</summary>

@@ -75,7 +75,7 @@ internal sealed partial class Painter
         var scale = sprite.Size / raster.Size;
         Canvas.Translate(area.Left, area.Top);
         Canvas.Scale(scale.X, scale.Y);
-        Paint(brush).Shader = raster.Repeated;
+        Paint(brush).Shader = area.Width < sprite.Size.X + 1 ? raster.Stacked : raster.Repeated;
         Canvas.DrawRect(0, 0, area.Width / scale.X, area.Height / scale.Y, paint);
         paint.Shader = null;
     }

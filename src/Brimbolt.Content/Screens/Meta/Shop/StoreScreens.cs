@@ -9,14 +9,14 @@ internal static class StoreScreens
 
     [Template(ViewModule.Folder + "UIShopView")]
     public static Node Store() => Kit.View("UIShopView",
-        Kit.Scroll("ScrollView", Screen.Width, 924, ScrollDirection.Vertical,
+        Kit.Scroll("ScrollView", Screen.Width, 932, ScrollDirection.Vertical,
             Kit.Group("Sections",
                 // The gifts start above their place, which leaves room for the heading of the section after them.
                 Section<ShopGiftView>("Gift", 5601, top: 90, new Grid(0, GiftCell, 1), Gift()),
                 Section<ShopDiamonView>("Diamond", 5602, top: 0, new Grid(220, PackCell, 3), Pack()),
                 Section<ShopGiftView>("ADS", 5603, top: 0, new Grid(0, GiftCell, 1), Gift()),
-                Section<ShopGiftView>("Surprise", 5604, top: 0, new Grid(0, PackCell + 30, 1), Gift()).Hidden()).At(0, 367))
-            .At(0, -42),
+                Section<ShopGiftView>("Surprise", 5604, top: 0, new Grid(0, PackCell + 30, 1), Gift()).Hidden()).At(0, 371))
+            .At(0, -46),
         Kit.Sheet("Header", 2, Kit.PageHeading("Title", 5600, "btn_Return")));
 
     [Template(ViewModule.Folder + "UISurprisUIView")]
@@ -64,8 +64,8 @@ internal static class StoreScreens
             Price(item, 178).At(217, -2),
             Kit.Group("Bargain",
                 Kit.Picture("Tag", "tag_bargain").Out(out item.picSuperIcon),
-                Kit.Caption("Sign", 0, 26, 24).Reading("!").At(66, 1).Out(out item.lblSuperLabel),
-                Kit.Caption("Claim", 0, 24, 130).At(-10, 1).Out(out item.lblSuperLabelNum))
+                Kit.Caption("Sign", 0, 26, 24).Reading("!").At(60, 1).Out(out item.lblSuperLabel),
+                Kit.Caption("Claim", 0, 24, 130).At(-8, 1).Out(out item.lblSuperLabelNum))
                 .At(217, 62).Turned(-4).Pulsing().Out(out item.group_bargain));
     }
 

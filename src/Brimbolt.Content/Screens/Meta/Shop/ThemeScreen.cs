@@ -8,12 +8,12 @@ internal static class ThemeScreen
 
     [Template(ViewModule.Folder + "UIThemeUIView")]
     public static Node Carousel() => Kit.View("UIThemeUIView",
-        Kit.Scroll("ThemeScrollView", Screen.Width, 924, ScrollDirection.Vertical,
+        Kit.Scroll("ThemeScrollView", Screen.Width, 932, ScrollDirection.Vertical,
             Kit.Group("ThemeGrid").With(
                 new Grid(0, CardPitch, 1) { Sorting = GridSorting.ByName },
                 new CenterOnChild { NextPageThreshold = 60 },
                 new UICenterScale { scaleP = new(1.16f, 1.16f, 1), time = 0.25f }))
-            .At(0, -42),
+            .At(0, -46),
         Card().Hidden(),
         Kit.Sheet("Header", 2, Kit.PageHeading("Title", 5610)));
 
