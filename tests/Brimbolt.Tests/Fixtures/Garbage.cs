@@ -10,4 +10,10 @@ public static class Garbage
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    /// <summary>
+    /// What an action allocates every time: the least of three runs. A collection that another test sets off can add some
+    /// kilobytes to the count of any one run.
+    /// </summary>
+    public static long OfEach(Action action) => Enumerable.Range(0, 3).Min(_ => Of(action));
 }

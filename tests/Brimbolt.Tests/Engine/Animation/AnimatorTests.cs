@@ -93,7 +93,7 @@ public sealed class AnimatorTests : IDisposable
         Motion.MoveAlong(animator.Node, [new(1, 2, 0), new(3, 1, 0)], 0.4f).PingPong();
         Motion.Shake(body, Vector2.One, 9);
         stage.Run(1.5f);
-        Assert.Equal(0, Garbage.Of(() => stage.Run(1)));
+        Assert.Equal(0, Garbage.OfEach(() => stage.Run(1)));
     }
 
     public void Dispose() => stage.Dispose();

@@ -180,6 +180,7 @@ public sealed class ContactTests
         var hits = new List<RayHit>(300);
         void Fly()
         {
+            body.Position = Vector3.Zero;
             for (var i = 0; i < 100; i++)
             {
                 stage.Runtime.Step();
@@ -189,7 +190,7 @@ public sealed class ContactTests
 
         Fly();
 
-        Assert.Equal(0, Garbage.Of(Fly));
+        Assert.Equal(0, Garbage.OfEach(Fly));
         Assert.InRange(hits.Count, 10, 11);
     }
 

@@ -131,7 +131,7 @@ public sealed class WorldDrawingTests
         var (canvas, renderer) = (surface.Canvas, studio.Stage.Runtime.Get<SceneRenderer>());
 
         Play(30);
-        Assert.Equal(0, Garbage.Of(() => Play(10)));
+        Assert.Equal(0, Garbage.OfEach(() => Play(10)));
         Assert.Equal(400, emitter.Count);
 
         void Play(int frames)

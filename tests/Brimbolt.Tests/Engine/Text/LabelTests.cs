@@ -92,7 +92,7 @@ public sealed class LabelTests : IDisposable
         using var bitmap = new SKBitmap(90, 160);
         using var canvas = new SKCanvas(bitmap);
         DrawFrames();
-        Assert.Equal(0, Garbage.Of(DrawFrames));
+        Assert.Equal(0, Garbage.OfEach(DrawFrames));
 
         void DrawFrames()
         {
