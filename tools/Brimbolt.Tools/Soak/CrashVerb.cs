@@ -8,15 +8,14 @@ namespace Brimbolt.Tools;
 /// </summary>
 public sealed class CrashVerb
 {
-    private const string Goods = "Pack_1/Buy";
-    private const int MostNotches = 50;
+    /// <summary>A bundle of one role's pieces, paid in stars, that needs no scrolling.</summary>
+    private const string Goods = "Gift_2/Buy";
 
     private readonly string folder = Directory.CreateTempSubdirectory("brimbolt-crash-").FullName;
     private readonly Random random;
     private readonly Vector2 endlessButton;
     private readonly Vector2 storeTab;
     private readonly Vector2 buyButton;
-    private readonly int notchesToBuyButton;
     private readonly Purse onePurchase;
     private int purchases;
     private int runs;
@@ -32,15 +31,9 @@ public sealed class CrashVerb
         endlessButton = game.PointOf("Btn_InfiniteStart");
         game.TapAt(storeTab = game.PointOf("btn_Store"));
         game.Run(1);
-        for (; !game.CanTap(Goods) && notchesToBuyButton < MostNotches; notchesToBuyButton++)
-        {
-            game.Host.Input.Scroll(Screen.Center, -1);
-            game.Run(1);
-        }
-
-        var before = Purse.Now;
+        var before = Purse.In(save);
         game.TapAt(buyButton = game.PointOf(Goods));
-        onePurchase = Purse.Now.Less(before);
+        onePurchase = Purse.In(save).Less(before);
     }
 
     private enum Activity
@@ -99,7 +92,7 @@ public sealed class CrashVerb
             return "the save is damaged";
         }
 
-        var bought = activity == Activity.Shopping ? change.Diamonds / onePurchase.Diamonds : 0;
+        var bought = activity == Activity.Shopping ? change.Pieces / onePurchase.Pieces : 0;
         purchases += bought;
         runs += activity == Activity.Playing && change.Stars > 0 ? 1 : 0;
         return activity == Activity.Playing || (bought >= 0 && change == onePurchase.Times(bought))
@@ -121,10 +114,9 @@ public sealed class CrashVerb
             return "the program did not start";
         }
 
-        var (first, notches, thereafter) =
-            activity == Activity.Shopping ? (storeTab, notchesToBuyButton, buyButton) : (endlessButton, 0, Screen.Center);
-        program.Click(first, notches, thereafter);
-        Thread.Sleep(random.Next(2500, 7000));
+        var shops = activity == Activity.Shopping;
+        program.Click(shops ? storeTab : endlessButton, shops ? buyButton : Screen.Center);
+        Thread.Sleep(random.Next(2200, 6000));
         var log = program.Log;
         return program.HasExited || log.Contains("[ERR]") || log.Contains("[WRN]") ? $"the program met a fault:\n{log}" : null;
     }
@@ -139,21 +131,19 @@ public sealed class CrashVerb
         }
 
         using var store = new SqliteStore(copy, new MemoryLog());
-        if (store.TakeNews() != SaveNews.None)
-        {
-            return null;
-        }
-
-        using var game = HeadlessGame.Start(store);
-        return Purse.Now;
+        return store.TakeNews() == SaveNews.None ? Purse.In(store) : null;
     }
 
-    private sealed record Purse(int Stars, int Diamonds)
+    private sealed record Purse(int Stars, int Pieces)
     {
-        public static Purse Now => new(Data.Game.StarCount, Data.Game.GetDiamond());
+        public static Purse In(IStore save) => new(
+            Number(save.Get("StarCount")),
+            RoleLook.All.Sum(role => Number(save.Get($"{CommonDefine.Prefs_RoleAttr_Piece}_{role.Id}"))));
 
-        public Purse Less(Purse other) => new(Stars - other.Stars, Diamonds - other.Diamonds);
+        public Purse Less(Purse other) => new(Stars - other.Stars, Pieces - other.Pieces);
 
-        public Purse Times(int count) => new(Stars * count, Diamonds * count);
+        public Purse Times(int count) => new(Stars * count, Pieces * count);
+
+        private static int Number(string? stored) => Invariant.ParseInt(stored ?? "0");
     }
 }

@@ -8,8 +8,6 @@ internal sealed class RealProgram : IDisposable
     /// <summary>The window's size against the screen's.</summary>
     private const float Scale = 0.5f;
 
-    private const int WheelDown = 5;
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string logs;
@@ -46,17 +44,17 @@ internal sealed class RealProgram : IDisposable
         return false;
     }
 
-    /// <summary>Clicks one point, scrolls down, and then clicks another again and again. It does not wait for that.</summary>
-    public void Click(Vector2 first, int notches, Vector2 thereafter)
+    /// <summary>Clicks one point, and then another again and again. It does not wait for that.</summary>
+    public void Click(Vector2 first, Vector2 thereafter)
     {
         // A click after a search in the same command would be a synthetic event, which the game ignores.
         using var search = Process.Start(
             new ProcessStartInfo("xdotool", "search --sync --onlyvisible --name ^Brimbolt$") { RedirectStandardOutput = true })!;
         var window = search.StandardOutput.ReadLine();
-        var scroll = notches > 0 ? $"{MoveTo(Screen.Center)} click --repeat {notches} --delay 20 {WheelDown} sleep 0.8" : "";
+
+        // The last hand may have been killed with the button down. The pause lets a page slide in, even on a busy machine.
         hand = Process.Start(
-            "xdotool",
-            $"sleep 0.3 {MoveTo(first)} click 1 sleep 0.8 {scroll} {MoveTo(thereafter)} click --repeat 200 --delay 50 1");
+            "xdotool", $"mouseup 1 {MoveTo(first)} click 1 sleep 2 {MoveTo(thereafter)} click --repeat 200 --delay 50 1");
 
         string MoveTo(Vector2 point) =>
             $"mousemove --window {window} {(int)(point.X * Scale)} {(int)((Screen.Height - point.Y) * Scale)}";
