@@ -78,7 +78,8 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
         var pilot = new Pilot(game, hand with { Seed = hand.Seed * 1000 + Data.Level.curLvl_Index });
         var start = Time.UnscaledNow;
         pilot.Play(seconds);
-        var faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}", .. pilot.Complaints] : pilot.Complaints;
+        List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
+        faults.AddRange([.. pilot.Complaints, .. game.Log.Warnings.Distinct()]);
         return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults);
     }
 }
