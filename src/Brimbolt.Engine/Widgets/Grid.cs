@@ -5,7 +5,6 @@ public enum GridSorting
     /// <summary>Tree order.</summary>
     None,
     ByName,
-    LeftToRight,
 }
 
 /// <summary>Lays out its active children in cells: whenever it is shown, and when asked to.</summary>
@@ -35,7 +34,6 @@ public sealed class Grid() : Component
         return Sorting switch
         {
             GridSorting.ByName => [.. items.OrderBy(item => item.Name, StringComparer.Ordinal)],
-            GridSorting.LeftToRight => [.. items.OrderBy(item => item.LocalPosition.X)],
             _ => [.. items],
         };
     }

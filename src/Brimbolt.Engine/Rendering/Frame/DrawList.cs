@@ -101,7 +101,7 @@ internal sealed class DrawList
         }
 
         var (brush, queue) = (renderer.Colouring(state.Brush), renderer.SharedMaterial?.RenderQueue);
-        var (sortingOrder, nearness) = (renderer.SortingOrder + state.SortingOrder, -renderer.Node.Position.Z);
+        var (sortingOrder, nearness) = (renderer.SortingOrder, -renderer.Node.Position.Z);
         if (state.Panel is not { } panel || state.PanelLayer != state.Layer)
         {
             Add(renderer, brush, null, new(sortingOrder, queue ?? Material.DefaultQueue, 0, 0, 0, 0, nearness, 0));
@@ -133,7 +133,6 @@ internal sealed class DrawList
         public Rect? Clip;
         public float Alpha;
         public int Depth;
-        public int SortingOrder;
         public Brush Brush;
 
         public void Enter(Panel panel, int number)
@@ -145,13 +144,12 @@ internal sealed class DrawList
 
         public void Enter(RenderGroup group)
         {
-            Brush = Brush.Tinted(group.Color).Lit(group.Flash) with { Grey = Brush.Grey || group.Grey };
+            Brush = Brush.Tinted(group.Color) with { Grey = Brush.Grey || group.Grey };
             Depth = group.Depth ?? Depth;
-            SortingOrder += group.SortingOrder;
         }
 
         public readonly DrawOrder PlaceInPanel(int depth, int widget) => Panel is null
-            ? new(SortingOrder, Material.DefaultQueue, 0, depth, widget, 0, 0, 0)
+            ? new(0, Material.DefaultQueue, 0, depth, widget, 0, 0, 0)
             : new(Panel.SortingOrder, Panel.StartingRenderQueue, PanelNumber, depth, widget, 0, 0, 0);
     }
 }

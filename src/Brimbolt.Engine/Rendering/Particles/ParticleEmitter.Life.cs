@@ -26,9 +26,7 @@ public sealed partial class ParticleEmitter
     public void Play(bool withChildren = true) => Apply(static emitter => emitter.Begin(), withChildren);
 
     /// <summary>Emits no more, and lets the living particles run out.</summary>
-    public void Stop(bool withChildren = true) => Apply(static emitter => emitter.round = null, withChildren);
-
-    public void Clear(bool withChildren = true) => Apply(static emitter => emitter.particles.Clear(), withChildren);
+    public void Stop() => Apply(static emitter => emitter.round = null, withChildren: true);
 
     /// <summary>Throws out particles now, whether or not a round is under way.</summary>
     public void Emit(int count)
@@ -103,7 +101,7 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    private void Begin() => round = IsRunning ? new Round(-Delay, 0, BurstDue: true, Prewarm) : null;
+    private void Begin() => round = IsRunning ? new Round(0, 0, BurstDue: true, Prewarm) : null;
 
     private void Advance(float seconds)
     {
@@ -116,11 +114,6 @@ public sealed partial class ParticleEmitter
 
     private Round? Continue(Round current, float seconds)
     {
-        if (current.Time < 0)
-        {
-            return current;
-        }
-
         var owed = current.Owed + Rate * seconds;
         Emit((int)owed + (current.BurstDue ? Burst : 0));
         current = current with { Owed = owed % 1, BurstDue = false };

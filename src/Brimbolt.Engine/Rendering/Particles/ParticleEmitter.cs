@@ -23,9 +23,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     public bool Loop { get; set; }
 
-    /// <summary>The wait before the first round.</summary>
-    public float Delay { get; set; }
-
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Starts as though it had been playing for a lifetime.</summary>

@@ -1,31 +1,20 @@
 namespace Brimbolt.Engine;
 
 /// <summary>
-/// A line through points: solid, or dotted with a sprite, its own or its material's, whose right points along it.
+/// A line through points of the world: solid, or dotted with its material's sprite, whose right points along it.
 /// </summary>
 public sealed class Polyline : Renderer
 {
     private const int MostDots = 1024;
 
-    private SpriteRef dot;
-
     public List<Vector3> Points { get; init; } = [];
 
-    /// <summary>The points are the node's own, not the world's.</summary>
-    public bool Local { get; set; }
-
     public float Width { get; set; } = 0.1f;
-
-    public string SpriteName
-    {
-        get => dot.Name;
-        set => dot.Name = value;
-    }
 
     /// <summary>The distance from dot to dot, in lengths of a dot.</summary>
     public float Spacing { get; set; } = 1.8f;
 
-    internal override Rect? Reach => Points.Count < 2 ? null : Local ? Extent.Transformed(Node.WorldMatrix) : Extent;
+    internal override Rect? Reach => Points.Count < 2 ? null : Extent;
 
     private Rect Extent
     {
@@ -43,8 +32,8 @@ public sealed class Polyline : Renderer
 
     internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
-        painter.Place(Local ? world : Matrix3x2.Identity);
-        if ((MaterialSprite ?? dot.Sprite) is { } sprite)
+        painter.Place(Matrix3x2.Identity);
+        if (MaterialSprite is { } sprite)
         {
             PaintDots(painter, sprite, brush);
             return;

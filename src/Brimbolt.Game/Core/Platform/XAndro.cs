@@ -55,8 +55,6 @@ public sealed class XAndro : SceneService<XAndro>
 
     public void runJavaRate(int rate, string content) => Host.Notify("rate", $"{rate}", content);
 
-    public void OpenStorePage() => Host.OpenStorePage();
-
     public void setListener(Action<VideoCallBack>? an) => mAndroidListener = an;
 
     /// <summary>The host's answer to the last advert: "1" when it was watched to its end.</summary>

@@ -9,20 +9,19 @@ public sealed class ParticleEmitterTests
     {
         using var stage = new Stage();
         var parent = Put(new ParticleEmitter { PlayOnEnable = false });
-        var emitter = Put(new ParticleEmitter { Burst = 5, Rate = 20, Duration = 0.5f, Delay = 0.2f, Lifetime = 1 }, parent.Node);
-        stage.Run(0.1f);
+        var emitter = Put(new ParticleEmitter { Burst = 5, Rate = 20, Duration = 0.5f, Lifetime = 1 }, parent.Node);
         Assert.Equal(0, emitter.Count);
-        stage.Run(0.9f);
+        stage.Run(0.8f);
         Assert.InRange(emitter.Count, 14, 16);
         stage.Run(1);
         Assert.False(emitter.IsPlaying);
 
         parent.Play();
-        stage.Run(0.22f);
+        stage.Step();
         parent.Stop();
         stage.Run(0.5f);
         Assert.Equal(5, emitter.Count);
-        parent.Clear();
+        stage.Run(0.6f);
         Assert.False(emitter.IsPlaying);
     }
 

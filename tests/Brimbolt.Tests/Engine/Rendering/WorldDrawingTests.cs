@@ -74,7 +74,7 @@ public sealed class WorldDrawingTests
         Expect(Red, 64);
         Expect(Red, 256, 192);
 
-        line.SpriteName = "dot";
+        line.Material.MainTexture = Sprite.Find("dot");
         Expect(Red, 256, 128);
         Expect(Color.Black, 32);
         line.Material.TextureOffset = new(-0.25f, 0);
@@ -118,7 +118,7 @@ public sealed class WorldDrawingTests
         }
 
         var emitter = Put(new ParticleEmitter { Rate = 800, Loop = true, Prewarm = true, Speed = (1, 3) });
-        Put(new Polyline { Points = [default, Vector3.One], SpriteName = "dot" });
+        Put(new Polyline { Points = [default, Vector3.One] }).Material.MainTexture = Sprite.Find("dot");
         var clipped = Put(new Panel { ClipRegion = Rect.Around(default, new(300)) }, studio.Root).Node;
         Put(new Image("frame", 300, 200) { FillAmount = 0.5f }, clipped);
         Put(new Image("halves") { Fill = FillDirection.Clockwise, FillAmount = 0.3f }, clipped);
