@@ -32,16 +32,27 @@ public static class Tracks
             Data.Level.StartLevel(1, level);
             game.Step(2);
         }
+
+        /// <summary>Plays on to the continue offer, and turns it down.</summary>
+        public void Lose()
+        {
+            game.PlayUntil(ViewNames.RESPAWN);
+            game.Tap("Btn_Skip");
+        }
     }
 
-    private static HeadlessOptions Of(string piece)
+    /// <summary>Piece files that hide the game's own.</summary>
+    public static MemorySource Pieces(params IEnumerable<(int Id, string Text)> pieces)
     {
-        var pieces = new MemorySource();
-        foreach (var id in PieceSource.Ids.Where(id => id is > 1 and < MapPieces.Landing))
+        var files = new MemorySource();
+        foreach (var (id, text) in pieces)
         {
-            pieces[PieceSource.Folder + id] = new TextAsset(piece);
+            files[PieceSource.Folder + id] = new TextAsset(text);
         }
 
-        return new HeadlessOptions { Overrides = [pieces] };
+        return files;
     }
+
+    private static HeadlessOptions Of(string piece) =>
+        new() { Overrides = [Pieces(PieceSource.Ids.Where(id => id is > 1 and < MapPieces.Landing).Select(id => (id, piece)))] };
 }

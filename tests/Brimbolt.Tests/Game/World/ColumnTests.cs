@@ -24,7 +24,7 @@ public sealed class ColumnTests
     [InlineData("flower 0 0")]
     public void A_missing_or_damaged_piece_file_is_logged_by_name_and_the_column_goes_on(string? text)
     {
-        var files = text is null ? new() : new MemorySource { [PieceSource.Folder + 777] = new TextAsset(text) };
+        var files = text is null ? new() : Tracks.Pieces((777, text));
         using var game = Start(overrides: files);
         Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 777));
 

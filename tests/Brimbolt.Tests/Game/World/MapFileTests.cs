@@ -28,8 +28,7 @@ public sealed class MapFileTests
     [Fact]
     public void A_piece_read_from_its_map_file_is_and_moves_as_its_template()
     {
-        using var game = WorldFixture.Start(
-            overrides: new MemorySource { [PieceSource.Folder + 999] = new TextAsset(EveryKind) });
+        using var game = WorldFixture.Start(overrides: Tracks.Pieces((999, EveryKind)));
         Run.Controller.DestroyController();
         foreach (var id in PieceSource.Ids.Append(999))
         {

@@ -6,19 +6,13 @@ internal static class WorldFixture
     /// <summary>Every level is the pieces 1, 11, 12, 13 and 6001; each of 11 to 19 holds a key and two launchers.</summary>
     public static HeadlessGame Start(IStore? save = null, bool jsonMaps = false, params IResourceSource[] overrides)
     {
-        var pieces = new MemorySource();
-        foreach (var id in Enumerable.Range(11, 9))
-        {
-            pieces[PieceSource.Folder + id] = new TextAsset("key 2 0\nfixed 0 -5\nfixed 0 3");
-        }
-
         var game = HeadlessGame.Start(save ?? Saves.ClearedUpTo(1), new()
         {
             Overrides =
             [
                 .. overrides,
-                pieces,
-                TableFixture.Of<Q_Cannon_level>(Enumerable.Range(1, 48).Select(Level)),
+                Tracks.Pieces(Enumerable.Range(11, 9).Select(id => (id, "key 2 0\nfixed 0 -5\nfixed 0 3"))),
+                TableFixture.Levels("11,12,13"),
                 TableFixture.Of<Q_Cannon_wave>(Wave(1, "1;11;12"), Wave(2, "13;14")),
                 TableFixture.Of<Q_Cannon_wave2>(Wave(1, "1;18"), Wave(2, "19")),
             ],
@@ -47,9 +41,6 @@ internal static class WorldFixture
         QSceneController.instance.SetInduction(Node.Spawn("climber").At(0, height));
         game.Step(10);
     }
-
-    private static string Level(int id) =>
-        $"{id},{id},1,{id - 1},0,{id},\"11,12,13\",0,0,0,0,1;6001,\"huang_guanka,3001\",3020;3021;3021,20;30;45,0";
 
     private static string Wave(int id, string group) => $"{id},{group},{group},{group},{group},0";
 }

@@ -68,8 +68,7 @@ public sealed class MainRoadTests
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared), Tracks.Walled);
         game.EnterLevel(cleared + 1);
-        game.PlayUntil(ViewNames.RESPAWN);
-        game.Tap("Btn_Skip");
+        game.Lose();
         game.Tap(button);
 
         Assert.Equal((playsAgain, !playsAgain, 1),

@@ -205,7 +205,6 @@ public sealed class ResultTests
     private static void PlayAgain(HeadlessGame game)
     {
         game.Tap("Restart");
-        game.PlayUntil(ViewNames.RESPAWN);
-        game.Tap("Btn_Skip");
+        game.Lose();
     }
 }

@@ -14,13 +14,8 @@ public sealed class Course : IDisposable
 
     private Course(string start, string body, Saves? save, int seed, bool jsonMaps)
     {
-        var pieces = new MemorySource();
         (int Id, string Text)[] texts = [(1, start), (2, body), (6000, Up + "fixed 0 5"), (6001, "fixed 0 -5; finish 0 0")];
-        foreach (var (id, text) in texts)
-        {
-            pieces[PieceSource.Folder + id] = new TextAsset(text.Replace("; ", "\n"));
-        }
-
+        var pieces = Tracks.Pieces(texts.Select(piece => (piece.Id, piece.Text.Replace("; ", "\n"))));
         var options = new HeadlessOptions { Seed = seed, Overrides = [pieces, .. Tables()] };
         Game = HeadlessGame.Start(
             save ?? Saves.ClearedUpTo(1),
@@ -100,8 +95,7 @@ public sealed class Course : IDisposable
 
     private static IResourceSource[] Tables() =>
     [
-        TableFixture.Of<Q_Cannon_level>(Enumerable.Range(1, 48).Select(id =>
-            $"{id},{id},1,{id - 1},0,{id},\"2,2,2,2\",0,0,0,0,1;6001,\"huang_guanka,3001\",3020;3021;3021,20;30;45,0")),
+        TableFixture.Levels("2,2,2,2"),
         TableFixture.Of<Q_Cannon_wave>("1,1,1,1,1,1", "2,2,2,2,2,1"),
         TableFixture.Of<Q_Cannon_wave2>("1,1,1,1,1,1", "2,2,2,2,2,1"),
         TableFixture.Of<Q_Cannon_config>("1,4,2,,3,45"),

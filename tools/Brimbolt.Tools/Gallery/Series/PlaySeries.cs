@@ -74,19 +74,19 @@ internal static class PlaySeries
 
         game = studio.Start(Taught.WithGamesPlayed(2), Tracks.Walled);
         game.EnterLevel(5);
-        Lose(game);
+        game.Lose();
         studio.Take("new-tab");
 
         game = studio.Start(Veteran().Encrypted("turntable_p", 100), Tracks.Walled);
         game.Tap("Btn_InfiniteStart");
-        Lose(game);
+        game.Lose();
         studio.Take("new-best-and-wheel", afterSeconds: 1.2f);
 
         game = studio.Start(
             Veteran().WithBestScore(214).Plain("LastLoginTime", "2020-01-01 00:00:00").Encrypted("turntable_p", -99),
             Tracks.Walled);
         game.Tap("Btn_InfiniteStart");
-        Lose(game);
+        game.Lose();
         studio.Take("gift");
         game.Tap("Package");
         studio.Take("gift-opened");
@@ -113,12 +113,6 @@ internal static class PlaySeries
         view.GetInChildren<CrownView>()!.InitView(new NodeMap(view), level);
         view.GetInChildren<CrownView>()!.StartTimer();
         studio.Take("crowns", afterSeconds: 3);
-    }
-
-    private static void Lose(HeadlessGame game)
-    {
-        game.PlayUntil(ViewNames.RESPAWN);
-        game.Tap("Btn_Skip");
     }
 
     private static void ShowWhatNoResultShows(Studio studio)

@@ -82,7 +82,7 @@ internal static class RunSeries
     /// <summary>A level whose first piece is the one given, once the camera has settled on it.</summary>
     private static HeadlessGame Play(Studio studio, string piece, int level = 2, int role = 1)
     {
-        var pieces = new MemorySource { [PieceSource.Folder + MapPieces.Start] = new TextAsset(piece) };
+        var pieces = Tracks.Pieces((MapPieces.Start, piece));
         var game = studio.Start(Saves.ClearedUpTo(level).WithRole(role), new HeadlessOptions { Overrides = [pieces] });
         Data.Level.curLvl_Index = level;
         Run.Controller.OnEnterChapterLVL(null);

@@ -11,6 +11,10 @@ public static class TableFixture
     public static MemorySource Of<T>(byte[] file) where T : Row<T>, new() =>
         new() { [LocalModel<T>.GetDbFileName(Row<T>.data_file)] = new TextAsset(file) };
 
+    /// <summary>48 levels, each of the same pieces between the start and the finish.</summary>
+    public static MemorySource Levels(string pieces) => Of<Q_Cannon_level>(Enumerable.Range(1, 48).Select(id =>
+        $"{id},{id},1,{id - 1},0,{id},\"{pieces}\",0,0,0,0,1;6001,\"huang_guanka,3001\",3020;3021;3021,20;30;45,0"));
+
     public static byte[] Pack<T>(params IEnumerable<string> rows) where T : Row<T>, new()
     {
         List<Fault> faults = [];
