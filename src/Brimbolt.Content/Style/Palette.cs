@@ -20,6 +20,7 @@ public enum Tone
     Muted,
 }
 
+/// <summary>The colours of the game.</summary>
 public static class Palette
 {
     /// <summary>Every outline and shadow. Nothing is ever pure black.</summary>

@@ -5,6 +5,7 @@ namespace Brimbolt.Engine;
 /// <param name="Pose">What a keyed value (second) makes of the value at rest (first).</param>
 internal sealed record Channel<T>(Func<Node, T> Read, Action<Node, T> Write, Func<T, T, float, T> Mix, Func<T, T, T> Pose);
 
+/// <summary>The properties that clips drive.</summary>
 internal static class Channels
 {
     public static readonly Channel<float> X =

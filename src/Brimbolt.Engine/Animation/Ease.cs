@@ -21,6 +21,7 @@ public enum Ease
     OutBack,
 }
 
+/// <summary>The formulas of the eases.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.7f;

@@ -1,5 +1,6 @@
 namespace Brimbolt.Engine;
 
+/// <summary>The sound of the current runtime as a whole.</summary>
 public static class Audio
 {
     /// <summary>The volume of everything, from 0 to 1.</summary>

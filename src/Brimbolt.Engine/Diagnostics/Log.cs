@@ -7,6 +7,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>Where the lines of a log go.</summary>
 public interface ILogSink
 {
     void Write(LogLevel level, string message, Exception? exception = null);

@@ -18,6 +18,7 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, 
     public bool IsLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 }
 
+/// <summary>The keys that a host passes on.</summary>
 public enum Key
 {
     Back,

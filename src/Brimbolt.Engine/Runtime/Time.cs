@@ -23,6 +23,7 @@ public static class Time
     }
 }
 
+/// <summary>Counts the steps, and the game time that they add up to.</summary>
 internal sealed class StepClock
 {
     public float Scale { get; set; } = 1;

@@ -11,6 +11,7 @@ public abstract class SceneObject
     public abstract void Destroy();
 }
 
+/// <summary>Tests for references that may have outlived their object.</summary>
 public static class Liveness
 {
     /// <summary>Neither null nor destroyed.</summary>

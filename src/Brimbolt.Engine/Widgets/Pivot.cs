@@ -14,6 +14,7 @@ public enum Pivot
     BottomRight,
 }
 
+/// <summary>Where each pivot lies.</summary>
 public static class Pivots
 {
     extension(Pivot pivot)

@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>What a shot would meet.</summary>
 internal enum Contact
 {
     Death,

@@ -10,6 +10,7 @@ public enum CurrencyType
     Role,
 }
 
+/// <summary>What a reward can be, as the tables number it.</summary>
 public enum AwardType
 {
     NON,

@@ -12,6 +12,7 @@ public enum CannonDataType
     Still = 4,
 }
 
+/// <summary>How map files classify a launcher.</summary>
 public static class ElementTools
 {
     /// <summary>A launcher's base type, by the name of the node that draws its barrel.</summary>

@@ -89,6 +89,7 @@ public sealed record ElementData(
     }
 }
 
+/// <summary>How map files are written and read.</summary>
 internal static class MapJson
 {
     public static JsonSerializerOptions Options { get; } = new()

@@ -17,6 +17,7 @@ public enum GameType
     ENDING = 4,
 }
 
+/// <summary>Whether a run is a level or endless.</summary>
 public enum MatchType
 {
     /// <summary>The endless mode.</summary>

@@ -2,6 +2,7 @@ using ViewState = Brimbolt.Game.GameStartViewModule.ViewState;
 
 namespace Brimbolt.Tools;
 
+/// <summary>The start screen and what opens over it.</summary>
 internal static class HomeSeries
 {
     private static GameStartViewModule Home => Views.Get<GameStartViewModule>();

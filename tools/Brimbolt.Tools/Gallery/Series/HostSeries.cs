@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>The cards and notices of the desktop host.</summary>
 internal static class HostSeries
 {
     [GallerySeries]

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Brimbolt.Tools;
 
+/// <summary>The start-up scenes and the style kit.</summary>
 internal static class KitSeries
 {
     [GallerySeries]

@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>The level map and its dialogs.</summary>
 internal static class MapSeries
 {
     [GallerySeries]

@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>Settings, rating, sharing and the ring grid.</summary>
 internal static class OptionSeries
 {
     [GallerySeries]

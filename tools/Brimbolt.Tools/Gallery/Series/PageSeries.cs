@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>The store, role and theme pages, and the role gifts.</summary>
 internal static class PageSeries
 {
     private static Saves Regular => Saves.ClearedUpTo(8).WithTabsUnlocked().WithStars(1280).WithDiamonds(45);

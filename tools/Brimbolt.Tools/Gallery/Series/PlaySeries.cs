@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>The screens of a run, from its display to its result.</summary>
 internal static class PlaySeries
 {
     private static Saves Taught =>

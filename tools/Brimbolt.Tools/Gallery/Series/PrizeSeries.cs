@@ -1,5 +1,6 @@
 namespace Brimbolt.Tools;
 
+/// <summary>The wheel, the boxes and the gift chest.</summary>
 internal static class PrizeSeries
 {
     [GallerySeries]
