@@ -8,6 +8,7 @@ public static class Program
 
     private static void Play(LaunchOptions launch)
     {
+        HeadStart.WakeLibraries();
         var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
         var folder = DataFolder.Open(launch.DataFolder);
         using var log = new FileLog(folder.Logs);
@@ -46,9 +47,16 @@ public static class Program
             Store = store,
             Log = log,
         };
-        using var window = new GameWindow(launch.Size, launch.FullScreen);
         using var game = new HostedGame(options, settings, new DesktopDevice(folder));
-        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        var mixer = game.Runtime.Get<Mixer>();
+
+        // Taken on trust until the speaker knows better, or music that starts during the head start would be dropped.
+        mixer.HasOutput = true;
+        using var headStart = new HeadStart(game);
+        using var window = new GameWindow(launch.Size, launch.FullScreen);
+        window.WarmUp();
+        using var speaker = new Speaker(mixer);
+        headStart.Dispose();
         new GameLoop(window, game, speaker, store).Run();
     }
 }

@@ -9,6 +9,7 @@ public static class Program
         BenchVerb.Command,
         CheckVerb.Command,
         GalleryVerb.Command,
+        ParseArtVerb.Command,
         AutoplayVerb.Command,
         SoakVerb.Command,
         CrashVerb.Command,

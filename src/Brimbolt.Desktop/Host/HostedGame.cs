@@ -62,10 +62,10 @@ public sealed class HostedGame : IDisposable
         Runtime.SetPaused(away || ShowsBonusCard);
     }
 
-    public void Draw(SKCanvas canvas, SKRect area, float blend)
+    public void Draw(SKCanvas canvas, SKRect area, float blend, ArtStream stream)
     {
         using var front = LookAtFront();
-        Front.Get<SceneRenderer>().Draw(canvas, area, blend);
+        Front.Get<SceneRenderer>().Draw(canvas, area, blend, stream);
     }
 
     /// <summary>Makes current, until the result is disposed, the runtime that the player is looking at.</summary>

@@ -15,14 +15,13 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
     /// <summary>How long loading may go on between two frames of its progress figure.</summary>
     private static readonly TimeSpan LoadingSlice = TimeSpan.FromMilliseconds(50);
 
+    private const string IconSprite = "role_icon_1";
     private const int IdleMilliseconds = 200;
 
     private readonly Controls controls = new(game);
     private readonly StepPacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private Task<SKBitmap>? icon = WindowIcon.DrawAsync();
-    private Task artWarmUp = Task.CompletedTask;
-    private int warmHeight;
+    private Task<SKBitmap>? icon = Task.Run(() => ((Sprite)GameSetup.Art.Load(IconSprite, typeof(Sprite))!).ToBitmap());
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private bool isReady;
@@ -64,7 +63,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         }
 
         window.TakesText = game.IsTyping;
-        PrepareArt();
+        SetIconOnceDrawn();
         window.Show(game, pacer.Blend);
         if (game.HasStarted && !isReady)
         {
@@ -90,13 +89,8 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         }
     }
 
-    private void PrepareArt()
+    private void SetIconOnceDrawn()
     {
-        if (artWarmUp.IsCompleted && (int)window.Pixels.Picture.Height is var height && height != warmHeight)
-        {
-            artWarmUp = GameSetup.Art.WarmUp(warmHeight = height);
-        }
-
         if (icon is { IsCompletedSuccessfully: true })
         {
             using var picture = icon.Result;

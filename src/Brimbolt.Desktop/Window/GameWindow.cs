@@ -9,6 +9,9 @@ namespace Brimbolt.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
+
+    /// <summary>Textures are kept up to the size of so many windows, which is more than any one frame draws.</summary>
+    private const int CachedScreens = 10;
     private const uint Rgba8 = 0x8058;
 
     /// <summary>The part of the display's height that a new window takes, which leaves room for its title bar.</summary>
@@ -19,6 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext graphics;
+    private readonly ArtStream art = new();
+    private Task artWarmUp = Task.CompletedTask;
+    private int warmHeight;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -112,10 +118,24 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(image);
     }
 
+    /// <summary>Does ahead of time what would make first sights hitch. The art follows in the task.</summary>
+    public Task WarmUp()
+    {
+        PrepareArt();
+        var canvas = BeginFrame();
+        SceneRenderer.Rehearse(canvas);
+        graphics.Flush();
+        canvas.Clear(Bars);
+        EndFrame();
+        return artWarmUp;
+    }
+
     public void Show(HostedGame game, float blend)
     {
-        game.Draw(BeginFrame(), Pixels.Picture, blend);
+        PrepareArt();
+        game.Draw(BeginFrame(), Pixels.Picture, blend, art);
         EndFrame();
+        art.EndFrame();
     }
 
     public SKCanvas BeginFrame()
@@ -162,6 +182,14 @@ internal sealed unsafe class GameWindow : IDisposable
             ? GRContext.CreateGl(functions)
             : null;
 
+    private void PrepareArt()
+    {
+        if (artWarmUp.IsCompleted && (int)Pixels.Picture.Height is var height && height != warmHeight)
+        {
+            artWarmUp = GameSetup.Art.WarmUp(warmHeight = height);
+        }
+    }
+
     private SKCanvas CanvasOf(int width, int height)
     {
         if (surface is null || (target?.Width, target?.Height) != (width, height))
@@ -169,6 +197,7 @@ internal sealed unsafe class GameWindow : IDisposable
             surface?.Dispose();
             target?.Dispose();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            graphics.SetResourceCacheLimit(CachedScreens * 4L * Math.Max(width * height, Screen.Width * Screen.Height));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

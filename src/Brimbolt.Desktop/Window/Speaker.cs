@@ -24,13 +24,13 @@ internal sealed unsafe class Speaker : IDisposable
                 SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(source));
         }
 
+        mixer.HasOutput = stream is not null;
         if (stream is null)
         {
             Log.Info($"There is no sound device: {SDL_GetError()}");
             return;
         }
 
-        mixer.HasOutput = true;
         _ = GameSetup.Sounds.PrepareAll();
         SetPaused(false);
     }

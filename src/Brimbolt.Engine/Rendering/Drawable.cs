@@ -27,6 +27,9 @@ public abstract class Drawable : Component, ITintable
     /// <summary>What is drawn lies within this rectangle of the world. Null when there is nothing to draw.</summary>
     internal abstract Rect? Reach { get; }
 
+    /// <summary>A rectangle about the node that it covers with no gap, if it knows of one.</summary>
+    internal virtual Rect? Solid => null;
+
     internal Matrix3x2 BlendedMatrix(Moment moment, float viewSize) => pose.Blend(Node.WorldMatrix, moment, viewSize);
 
     /// <summary>Draws, given the node's place in the world and the colouring handed down to it, its own included.</summary>

@@ -8,7 +8,7 @@ namespace Brimbolt.Engine;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private readonly DrawList screen = new();
+    private readonly List<DrawList> screen = [];
     private readonly DrawList preview = new();
     private readonly Painter painter;
     private bool inPreview;
@@ -22,25 +22,37 @@ public sealed class SceneRenderer : IDisposable
     /// Draws the current runtime over an area of 9:16. A blend below 1 shows things only that far along their way
     /// from the step before to the latest, for displays that don't refresh once a step.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRect area, float blend = 1)
+    public void Draw(SKCanvas canvas, SKRect area, float blend = 1, ArtStream? stream = null)
     {
         var outer = canvas.TotalMatrix;
         var toDevice = new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
-        (painter.Canvas, painter.Moment) = (canvas, new(Time.Frame, Maths.Clamp01(blend)));
+        (painter.Canvas, painter.Stream, painter.Moment) = (canvas, stream, new(Time.Frame, Maths.Clamp01(blend)));
         painter.ArtScale = Raster.ScaleFor(area.Height * toDevice.Y.Length());
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.DrawColor(Backdrop.ToSkia());
         var cameras = Camera.All;
-        for (var i = 0; i < cameras.Count; i++)
+        for (var i = GatherFromFront(cameras); i < cameras.Count; i++)
         {
             if (cameras[i].DrawsToScreen)
             {
-                Film(cameras[i], screen, area, toDevice);
+                Film(cameras[i], screen[i], area, toDevice);
             }
         }
 
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Has the graphics driver compile its programs now, and not at the first shot. The next picture must paint over it.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        using var renderer = new SceneRenderer();
+        var saved = canvas.Save();
+        renderer.painter.Canvas = canvas;
+        renderer.painter.Rehearse();
         canvas.RestoreToCount(saved);
     }
 
@@ -64,9 +76,33 @@ public sealed class SceneRenderer : IDisposable
         }
 
         inPreview = true;
+        preview.Gather(camera, painter.Moment);
         Film(camera, preview, area, painter.ToDevice);
         (inPreview, painter.View) = (false, view);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Gives the first camera of which anything shows.</summary>
+    private int GatherFromFront(IReadOnlyList<Camera> cameras)
+    {
+        while (screen.Count < cameras.Count)
+        {
+            screen.Add(new());
+        }
+
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i].DrawsToScreen)
+            {
+                screen[i].Gather(cameras[i], painter.Moment);
+                if (screen[i].FirstShowing is not null)
+                {
+                    return i;
+                }
+            }
+        }
+
+        return 0;
     }
 
     private void Film(Camera camera, DrawList list, SKRect area, Matrix3x2 toDevice)
@@ -80,11 +116,10 @@ public sealed class SceneRenderer : IDisposable
         Matrix3x2.Invert(camera.BlendedPlacement(painter.Moment), out var fromWorld);
         var toArea = new Matrix3x2(area.Width / 2 / camera.Aspect, 0, 0, -area.Height / 2, area.MidX, area.MidY);
         painter.View = fromWorld * toArea * toDevice;
-        list.Gather(camera);
 
         var saved = canvas.Save();
         Rect? clip = null;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = list.FirstShowing ?? 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             if (item.Clip != clip)

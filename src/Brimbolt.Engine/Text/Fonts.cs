@@ -22,6 +22,9 @@ public static class Fonts
         set => language.Value = value;
     }
 
+    /// <summary>Loads the game's font, and has the system list its own. It needs no runtime.</summary>
+    public static void WarmUp() => Find(new Rune('中'), "en");
+
     /// <summary>Whether this machine has a glyph for every character.</summary>
     public static bool CanDraw(string text) => Missing(text).Length == 0;
 

@@ -60,6 +60,8 @@ public sealed class Image() : Widget, ISpriteHolder
 
     internal override Rect? Reach => Sprite is null || FillAmount == 0 ? null : WorldBounds;
 
+    internal override Rect? Solid => FillAmount == 1 ? Sprite?.SolidPartOf(Bounds, Fit) : null;
+
     /// <summary>Goes back to the size of whichever sprite it shows.</summary>
     public void UseSpriteSize() => size = null;
 

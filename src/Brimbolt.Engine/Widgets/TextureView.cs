@@ -7,6 +7,8 @@ public sealed class TextureView : Widget
 
     internal override Rect? Reach => MainTexture is null ? null : WorldBounds;
 
+    internal override Rect? Solid => (MainTexture as Sprite)?.SolidPartOf(Bounds, SpriteFit.Auto);
+
     private protected override void Draw(Painter painter, in Brush brush)
     {
         var area = Bounds.Flipped();

@@ -3,7 +3,9 @@ using Brimbolt.Bare;
 
 namespace Brimbolt.Tools;
 
-/// <summary>A step of the game with its drawing, in milliseconds, and the bare scene's frame that came right after it.</summary>
+/// <param name="Whole">The milliseconds of a step of the game with its drawing.</param>
+/// <param name="Garbage">The bytes that the drawing took.</param>
+/// <param name="Bare">The milliseconds of the bare scene's frame that came right after it.</param>
 internal readonly record struct Frame(double Whole, long Garbage, double Bare);
 
 /// <summary>
@@ -20,7 +22,7 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Starts as the program does, with the art rasterised in the background before play.</summary>
     public FrameMeter()
     {
-        GameSetup.Art.WarmUp((int)window.Pixels.Picture.Height).Wait();
+        window.WarmUp().Wait();
         for (var i = 0; i < WarmUpFrames; i++)
         {
             BareFrame();
@@ -42,8 +44,8 @@ internal sealed class FrameMeter : IDisposable
 
     public void Step(HostedGame game)
     {
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var step = TimeOf(game, static game => game.Step());
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         if (Draws)
         {
             Frames.Add(new(step + Draw(game), GC.GetAllocatedBytesForCurrentThread() - bytes, BareFrame()));

@@ -45,7 +45,7 @@ internal static class MemoryBench
     private static void Play()
     {
         using var window = new GameWindow(new(Screen.Width, Screen.Height), fullScreen: false) { WaitsForDisplay = false };
-        Task.WaitAll(GameSetup.Art.WarmUp(Screen.Height), GameSetup.Sounds.PrepareAll());
+        Task.WaitAll(window.WarmUp(), GameSetup.Sounds.PrepareAll());
         using var game = PlayBench.StartEndless();
         game.Stepper = host =>
         {

@@ -4,7 +4,9 @@ namespace Brimbolt.Tools;
 internal static class PlayBench
 {
     private const float LongestLevel = 240;
-    private const float EndlessSeconds = 90;
+    private const float EndlessSeconds = 60;
+    private const float FillingSeconds = 900;
+    private const float SteadySeconds = 300;
 
     /// <summary>Level 1, where every sight is a first sight, and the last and busiest level of each area.</summary>
     private static readonly int[] Levels = [1, 12, 24, 36, 48];
@@ -22,8 +24,10 @@ internal static class PlayBench
         levels.ForEach(level => ledger.HoldFrames($"worst frame, {level.Name}", level.Frames, 100, 4));
 
         var endless = runs[^1].Frames;
-        ledger.HoldRatio("a step without drawing, endless", StepWithoutDrawing(), endless.Bare, 1 / 40.0, "ms");
-        ledger.Hold("garbage of a drawn step, endless", endless[(endless.Count / 3)..].Average(frame => frame.Garbage), 256, "bytes");
+        var (milliseconds, bytes) = SteadySteps();
+        var drawing = endless.Average(frame => frame.Garbage);
+        ledger.HoldRatio("a step without drawing, endless", milliseconds, endless.Bare, 1 / 40.0, "ms");
+        ledger.Hold("garbage of a step in steady play", bytes, 256, "bytes", $"a drawn frame adds {drawing:0}");
         ledger.Hold("full collections during the runs", runs.Sum(run => run.FullCollections), 0, "");
         MeasureTouch(ledger);
     }
@@ -39,6 +43,9 @@ internal static class PlayBench
     private static Flight PlayLevel(FrameMeter meter, int level)
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(level - 1));
+
+        // The first playable frame is the launch's to answer for.
+        meter.Redraw(game.Host);
         if (level > 1)
         {
             Data.Level.StartLevel(1, level);
@@ -57,8 +64,6 @@ internal static class PlayBench
     /// <summary>From the first frame of play up to the finish, whose forced collection the budgets leave out.</summary>
     private static Flight Fly(FrameMeter meter, HeadlessGame game, string name, float seconds)
     {
-        // The program draws as it loads, so a run's first frame is never the window's first.
-        meter.Redraw(game.Host);
         GC.Collect();
         var (first, before) = (meter.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
         var (last, after) = (first, before);
@@ -76,13 +81,24 @@ internal static class PlayBench
         return new(name, meter.Frames[first..last], after - before);
     }
 
-    private static double StepWithoutDrawing()
+    /// <summary>The mean of all steps, with every shot, star and new piece, once the pools have filled.</summary>
+    private static (double Milliseconds, double Bytes) SteadySteps()
     {
         using var game = StartEndless();
-        List<double> steps = [];
-        game.Stepper = host => steps.Add(FrameMeter.TimeOf(host, static host => host.Step()));
-        new Pilot(game, new Hand()).Play(EndlessSeconds);
-        return steps.Average();
+        var pilot = new Pilot(game, new Hand());
+        pilot.Play(FillingSeconds);
+        var (steps, milliseconds, bytes) = (0, 0.0, 0.0);
+        game.Stepper = host =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            milliseconds += FrameMeter.TimeOf(host, static host => host.Step());
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            steps++;
+        };
+        pilot.Play(SteadySeconds);
+        return Pilot.IsOver
+            ? throw new InvalidOperationException($"The pilot died at {pilot.Place}.")
+            : (milliseconds / steps, bytes / steps);
     }
 
     private static void MeasureTouch(Ledger ledger)

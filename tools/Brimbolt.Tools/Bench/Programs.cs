@@ -40,7 +40,13 @@ internal static class Programs
         var status = Run(
             "dotnet", "publish", $"{root}/tools/Brimbolt.Tools", "-v", "q", "-nologo", "-r", platform, "-p:Ship=true",
             "--artifacts-path", $"{output}/build/{platform}", "-o", $"{output}/bench");
-        return status != 0 ? status : Run($"{output}/bench/Brimbolt.Tools", Environment.GetCommandLineArgs()[1..]);
+        if (status != 0)
+        {
+            return status;
+        }
+
+        ParseArtVerb.Run($"{output}/bench");
+        return Run($"{output}/bench/Brimbolt.Tools", Environment.GetCommandLineArgs()[1..]);
     }
 
     private static int Run(string program, params string[] arguments)

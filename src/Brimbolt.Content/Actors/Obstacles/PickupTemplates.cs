@@ -10,6 +10,12 @@ public static class PickupTemplates
     /// <summary>Larger than the star, so that a near miss still collects it.</summary>
     private const float Reach = 0.36f;
 
+    /// <summary>Made once, since a label is built for every star.</summary>
+    private static readonly AnimationClip Rise = new AnimationClip("rise", 0.55f)
+        .Y("Label", (0, 20), (0.55f, 80, Ease.OutCubic))
+        .Scale("Label", (0, 0.4f), (0.16f, 1, Ease.OutBack))
+        .Alpha("Label", (0, 1), (0.3f, 1), (0.55f, 0));
+
     [Template(Folder + "Gold")]
     [Template(Folder + "Stars")]
     public static Node Star() => Star(ObstacleGoldType.Stars);
@@ -29,11 +35,7 @@ public static class PickupTemplates
         .Select(prop => new Template($"{Folder}Prop_{prop}", () => Prop(prop)));
 
     [Template(ViewModule.Folder + "UIWaftingScoreLabel")]
-    public static Node Gain() => Kit.Group("gain", Kit.Figure("Label", 38, 160))
-        .With(new Animator(new AnimationClip("rise", 0.55f)
-            .Y("Label", (0, 20), (0.55f, 80, Ease.OutCubic))
-            .Scale("Label", (0, 0.4f), (0.16f, 1, Ease.OutBack))
-            .Alpha("Label", (0, 1), (0.3f, 1), (0.55f, 0))));
+    public static Node Gain() => Kit.Group("gain", Kit.Figure("Label", 38, 160)).With(new Animator(Rise));
 
     private static Node Star(ObstacleGoldType type) => ElementParts.Obstacle(
         new ObstacleGold { type = type },

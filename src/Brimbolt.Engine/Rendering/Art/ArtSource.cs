@@ -6,6 +6,8 @@ namespace Brimbolt.Engine;
 /// </summary>
 public sealed class ArtSource : IResourceSource
 {
+    private const string ParsedExtension = ".skp";
+
     private readonly Dictionary<string, Lazy<Sprite>> sprites = [];
     private readonly List<string> problems = [];
 
@@ -14,7 +16,7 @@ public sealed class ArtSource : IResourceSource
         foreach (var file in FilesUnder(folder, "*.svg"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            Add(name, new(() => new Sprite(name, File.ReadAllText(file))), Path.GetRelativePath(folder, file));
+            Add(name, new(() => Read(name, file)), Path.GetRelativePath(folder, file));
         }
 
         foreach (var file in FilesUnder(folder, "aliases.csv"))
@@ -47,17 +49,26 @@ public sealed class ArtSource : IResourceSource
             : null;
     }
 
+    /// <summary>Saves each SVG under a folder in its parsed form, beside it: parsing is most of a launch's work.</summary>
+    public static void SaveParsed(string folder)
+    {
+        foreach (var file in FilesUnder(folder, "*.svg"))
+        {
+            File.WriteAllBytes(Path.ChangeExtension(file, ParsedExtension), new Sprite(file, File.ReadAllText(file)).Drawing);
+        }
+    }
+
     /// <summary>
-    /// Parses and rasterises all art in the background for a picture so many pixels high, so that no first sight hitches.
+    /// Makes in the background what an <see cref="ArtStream"/> shows first, for a picture so many pixels high, so that no
+    /// first sight hitches.
     /// </summary>
     public Task WarmUp(int pictureHeight) => Task.Run(() =>
     {
-        var scale = new Vector2(Raster.ScaleFor(pictureHeight));
         foreach (var sprite in sprites.Values.Distinct())
         {
             try
             {
-                sprite.Value.RasterAt(scale);
+                sprite.Value.RasterOf(sprite.Value.StandInSize(Raster.ScaleFor(pictureHeight)));
             }
             catch (Exception)
             {
@@ -65,6 +76,12 @@ public sealed class ArtSource : IResourceSource
             }
         }
     });
+
+    private static Sprite Read(string name, string file)
+    {
+        var parsed = Path.ChangeExtension(file, ParsedExtension);
+        return new(name, File.ReadAllText(file), File.Exists(parsed) ? File.ReadAllBytes(parsed) : null);
+    }
 
     private static IEnumerable<string> FilesUnder(string folder, string pattern) =>
         Directory.Exists(folder)

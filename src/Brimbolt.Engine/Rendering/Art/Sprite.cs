@@ -15,14 +15,19 @@ public sealed class Sprite : Texture
     private const int LargestRaster = 4096;
     private const int ThumbnailSize = 64;
 
+    /// <summary>A sprite of more pixels is a large one: a backdrop, a page or a map.</summary>
+    private const int MostSmallPixels = 400 * 400;
+    private const float DraftScale = 0.25f;
+
     // The SVG reader makes no promise about threads.
     private static readonly Lock Parsing = new();
 
-    private readonly Lazy<SKSvg> drawing;
-    private readonly Lock rasterising = new();
+    private readonly Lazy<byte[]> drawing;
+    private readonly Lock changing = new();
     private volatile Raster[] rasters = [];
 
-    public Sprite(string name, string svg)
+    /// <param name="parsed">The <see cref="Drawing"/> of the same SVG, if that has been saved.</param>
+    public Sprite(string name, string svg, byte[]? parsed = null)
     {
         Name = name;
         using var header = XmlReader.Create(new StringReader(svg));
@@ -33,14 +38,14 @@ public sealed class Sprite : Texture
         Slice = Numbers(header, "data-slice") is [var left, var top, var right, var bottom]
             ? new(left, top, right, bottom)
             : null;
-        drawing = new(() => Parse(svg));
+        drawing = parsed is null ? new(() => Parse(name, svg)) : new(parsed);
     }
 
     /// <summary>"white": a plain square, there to be stretched and tinted.</summary>
-    public static Sprite White { get; } = BuiltIn("white", 8, """<rect width="8" height="8" fill="#fff"/>""");
+    public static Sprite White { get; } = BuiltIn("white", 8, static (canvas, white) => canvas.DrawRect(0, 0, 8, 8, white));
 
     /// <summary>"dot": a white disc.</summary>
-    public static Sprite Dot { get; } = BuiltIn("dot", 32, """<circle cx="16" cy="16" r="15" fill="#fff"/>""");
+    public static Sprite Dot { get; } = BuiltIn("dot", 32, static (canvas, white) => canvas.DrawCircle(16, 16, 15, white));
 
     public override string Name { get; }
 
@@ -48,16 +53,10 @@ public sealed class Sprite : Texture
 
     public Border? Slice { get; }
 
-    /// <summary>Whether it draws nothing at all.</summary>
-    public bool IsBlank()
-    {
-        using var thumbnail = new SKBitmap(ThumbnailSize, ThumbnailSize);
-        using var canvas = new SKCanvas(thumbnail);
-        canvas.Clear();
-        canvas.Scale(ThumbnailSize / Size.X, ThumbnailSize / Size.Y);
-        canvas.DrawPicture(drawing.Value.Picture);
-        return !thumbnail.GetPixelSpan().ContainsAnyExcept((byte)0);
-    }
+    /// <summary>The picture as the canvas records it: a small part of the parsed SVG's size, and quick to read.</summary>
+    internal byte[] Drawing => drawing.Value;
+
+    internal bool IsLarge => Size.X * Size.Y > MostSmallPixels;
 
     /// <summary>The current runtime's sprite of a name. A missing one is logged, once.</summary>
     public static Sprite? Find(string name)
@@ -87,38 +86,87 @@ public sealed class Sprite : Texture
                 """)
             : null;
 
-    /// <summary>The picture at so many device pixels to each of its own.</summary>
-    internal Raster RasterAt(Vector2 scale)
+    /// <summary>Whether it draws nothing at all.</summary>
+    public bool IsBlank()
     {
-        var size = Vector2.Clamp(Vector2.Round(Size * scale), new(4), new(LargestRaster));
+        using var thumbnail = Rasterise(new(ThumbnailSize));
+        using var pixels = thumbnail.Image.PeekPixels();
+        return !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
+
+    /// <summary>A copy of the pixels, at the sprite's own size.</summary>
+    public SKBitmap ToBitmap()
+    {
+        using var raster = Rasterise(Size);
+        return SKBitmap.FromImage(raster.Image);
+    }
+
+    /// <summary>The size of a raster with so many device pixels to each of the sprite's own.</summary>
+    internal Vector2 SizeAt(Vector2 scale) => Vector2.Clamp(Vector2.Round(Size * scale), new(4), new(LargestRaster));
+
+    /// <summary>The raster that a window always keeps: a small sprite in full, and a draft of a large one.</summary>
+    internal Vector2 StandInSize(float artScale) => SizeAt(new(IsLarge ? artScale * DraftScale : artScale));
+
+    /// <summary>The part of an area that the sprite covers with no gap. Not known until it has been rasterised.</summary>
+    internal Rect? SolidPartOf(Rect area, SpriteFit fit) =>
+        fit <= SpriteFit.Stretch && Slice is null && rasters is [{ Ink.Solid: var (top, bottom) }, ..] && bottom > top
+            ? new(area.Min with { Y = area.Max.Y - bottom * area.Height }, area.Max with { Y = area.Max.Y - top * area.Height })
+            : null;
+
+    internal Raster RasterOf(Vector2 size)
+    {
         if (Known(size) is { } known)
         {
             return known;
         }
 
-        lock (rasterising)
+        // Outside the lock, so that a frame never waits for another size that is being made in the background.
+        var made = Rasterise(size);
+        lock (changing)
         {
-            if (Known(size) is null)
+            if (Known(size) is { } rival)
             {
-                rasters = [.. rasters, Rasterise(size)];
+                made.Dispose();
+                return rival;
             }
 
-            return Known(size)!;
+            rasters = [.. rasters, made];
+            return made;
         }
     }
 
-    private static Sprite BuiltIn(string name, int size, string shape) =>
-        new(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}">{shape}</svg>""");
+    internal void Forget(Vector2 size)
+    {
+        lock (changing)
+        {
+            var raster = Known(size);
+            rasters = [.. rasters.Where(each => each != raster)];
+            raster?.Dispose();
+        }
+    }
+
+    /// <summary>Not from SVG, whose reader a published build never has to load.</summary>
+    private static Sprite BuiltIn(string name, int size, Action<SKCanvas, SKPaint> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        draw(recorder.BeginRecording(SKRect.Create(size, size)), white);
+        using var picture = recorder.EndRecording();
+        using var recording = picture.Serialize();
+        return new(name, $"""<svg viewBox="0 0 {size} {size}"/>""", recording.ToArray());
+    }
 
     private static float[]? Numbers(XmlReader element, string attribute) =>
         element.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => Invariant.ParseFloat(number)).ToArray();
 
-    private static SKSvg Parse(string svg)
+    private static byte[] Parse(string name, string svg)
     {
         lock (Parsing)
         {
-            return SKSvg.CreateFromSvg(svg);
+            using var document = SKSvg.CreateFromSvg(svg);
+            using var recording = document.Picture?.Serialize() ?? throw new FormatException($"The sprite {name} can't be read.");
+            return recording.ToArray();
         }
     }
 
@@ -137,7 +185,7 @@ public sealed class Sprite : Texture
 
     private Raster Rasterise(Vector2 size)
     {
-        var picture = drawing.Value.Picture ?? throw new FormatException($"The sprite {Name} can't be read.");
+        using var picture = SKPicture.Deserialize(Drawing);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);

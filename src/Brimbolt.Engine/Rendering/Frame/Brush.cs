@@ -9,6 +9,9 @@ internal readonly record struct Brush(Color Tint, Vector3 Light = default, bool 
 
     public bool Recolours => Grey || Light != default || Tint.WithAlpha(1) != Color.White;
 
+    /// <summary>Nothing shows through where it paints a solid picture.</summary>
+    public bool Hides => Tint.A >= 1 && !Additive;
+
     public Brush Tinted(Color color) => this with { Tint = Tint * color };
 
     public Brush Faded(float alpha) => this with { Tint = Tint.WithAlpha(Tint.A * alpha) };

@@ -10,6 +10,9 @@ internal sealed class DrawList
 {
     private const float Invisible = 1 / 512f;
 
+    /// <summary>Far less than a pixel of a screen, and more than any rounding.</summary>
+    private const float Hairline = 1e-4f;
+
     private readonly List<DrawItem> items = [];
     private readonly List<DrawOrder> order = [];
     private Camera camera = null!;
@@ -19,9 +22,12 @@ internal sealed class DrawList
 
     public int Count => order.Count;
 
+    /// <summary>The first item that shows, when that and later ones fill the view between them.</summary>
+    public int? FirstShowing { get; private set; }
+
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
 
-    public void Gather(Camera seenBy)
+    public void Gather(Camera seenBy, Moment moment)
     {
         items.Clear();
         order.Clear();
@@ -40,6 +46,43 @@ internal sealed class DrawList
         }
 
         CollectionsMarshal.AsSpan(order).Sort();
+        FirstShowing = FindCover(moment);
+    }
+
+    /// <summary>From the front, each solid picture that spans the gap that is left narrows it from above or below.</summary>
+    private int? FindCover(Moment moment)
+    {
+        var gap = Rect.Around(default, new(2 * camera.Aspect - Hairline, 2 - Hairline)).Transformed(camera.BlendedPlacement(moment));
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (SolidOf(this[i], moment) is not { } solid || solid.Min.X > gap.Min.X || solid.Max.X < gap.Max.X)
+            {
+                continue;
+            }
+
+            var bottom = solid.Min.Y <= gap.Min.Y + Hairline ? Math.Max(gap.Min.Y, solid.Max.Y) : gap.Min.Y;
+            var top = solid.Max.Y >= gap.Max.Y - Hairline ? Math.Min(gap.Max.Y, solid.Min.Y) : gap.Max.Y;
+            if (top <= bottom)
+            {
+                return i;
+            }
+
+            gap = new(gap.Min with { Y = bottom }, gap.Max with { Y = top });
+        }
+
+        return null;
+    }
+
+    private Rect? SolidOf(in DrawItem item, Moment moment)
+    {
+        if (!item.Brush.Hides || item.Drawable.Solid is not { } own
+            || item.Drawable.BlendedMatrix(moment, camera.Size) is not { M12: 0, M21: 0 } place)
+        {
+            return null;
+        }
+
+        var solid = own.Transformed(place);
+        return item.Clip is { } clip ? new(Vector2.Max(solid.Min, clip.Min), Vector2.Min(solid.Max, clip.Max)) : solid;
     }
 
     private void VisitAll(IReadOnlyList<Node> nodes, in Inherited inherited)

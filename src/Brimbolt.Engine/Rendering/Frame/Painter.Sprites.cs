@@ -25,6 +25,11 @@ internal sealed partial class Painter
     /// </summary>
     private const float Slack = 0.25f;
 
+    /// <summary>In art pixels: the longest side to which a sprite is rasterised above its own size.</summary>
+    private const float LongestEnlargement = 800;
+
+    private bool IsTurned => toDevice.M12 != 0 && toDevice.M11 != 0;
+
     public static SKRect Fitted(Vector2 size, SKRect area)
     {
         var half = size * Math.Min(area.Width / size.X, area.Height / size.Y) / 2;
@@ -40,7 +45,13 @@ internal sealed partial class Painter
             return;
         }
 
-        if (fit == SpriteFit.Tile)
+        if (sprite == Sprite.White && brush is { Grey: false } && brush.Light == default)
+        {
+            // A plain fill, for speed: this is what dims the whole screen.
+            Paint(brush with { Tint = Color.White }, smoothEdges: IsTurned).Color = brush.Tint.ToSkia();
+            Canvas.DrawRect(area, paint);
+        }
+        else if (fit == SpriteFit.Tile)
         {
             DrawTiled(sprite, area, brush);
         }
@@ -50,10 +61,7 @@ internal sealed partial class Painter
         }
         else
         {
-            // Smoothing costs a third more, and on an upright edge it would open seams between pictures that meet.
-            var raster = RasterOf(sprite, size / sprite.Size);
-            var jagged = raster.TouchesEdge && toDevice.M12 != 0 && toDevice.M11 != 0;
-            Canvas.DrawImage(raster.Image, area, Raster.Sampling, Paint(brush, jagged));
+            DrawStretched(RasterOf(sprite, size / sprite.Size), area, brush);
         }
     }
 
@@ -69,9 +77,41 @@ internal sealed partial class Painter
         paint.Shader = null;
     }
 
+    private void DrawStretched(Raster raster, SKRect area, in Brush brush)
+    {
+        // Smoothing costs a third more, and on an upright edge it would open seams between pictures that meet.
+        if (IsTurned)
+        {
+            Canvas.DrawImage(raster.Image, area, Raster.Sampling, Paint(brush, smoothEdges: raster.Ink.TouchesEdge));
+            return;
+        }
+
+        Paint(brush);
+        if (raster.Ink.IsOpaque && brush.Hides)
+        {
+            paint.BlendMode = SKBlendMode.Src;
+        }
+
+        var toArea = SKMatrix.CreateScaleTranslation(area.Width / raster.Size.X, area.Height / raster.Size.Y, area.Left, area.Top);
+        foreach (var patch in raster.Ink.Patches)
+        {
+            Canvas.DrawImage(raster.Image, patch, toArea.MapRect(patch), Raster.Sampling, paint);
+        }
+    }
+
     private void DrawTiled(Sprite sprite, SKRect area, in Brush brush)
     {
         var raster = RasterOf(sprite, Vector2.One);
+        if (sprite.IsLarge && area.Width == sprite.Size.X && area.Height % sprite.Size.Y == 0)
+        {
+            for (var top = area.Top; top < area.Bottom; top += sprite.Size.Y)
+            {
+                DrawStretched(raster, area with { Top = top, Bottom = top + sprite.Size.Y }, brush);
+            }
+
+            return;
+        }
+
         var scale = sprite.Size / raster.Size;
         Canvas.Translate(area.Left, area.Top);
         Canvas.Scale(scale.X, scale.Y);
@@ -97,9 +137,17 @@ internal sealed partial class Painter
     }
 
     private Raster RasterOf(Sprite sprite, Vector2 stretch) =>
-        sprite.RasterAt(new(Level(toDevice.X.Length() * stretch.X), Level(toDevice.Y.Length() * stretch.Y)));
+        RasterShownAt(sprite, new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * stretch);
 
     /// <summary>Rasters come in doublings of the picture's own scale, so a sprite that grows or shrinks needs few.</summary>
-    private float Level(float shown) =>
-        MathF.ScaleB(ArtScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(shown / ArtScale) - Slack), -3, 3));
+    private Raster RasterShownAt(Sprite sprite, Vector2 shown)
+    {
+        // What is large already is soft or far away, and a camera that closes in on it would ask for a huge raster.
+        var most = (int)Math.Clamp(MathF.Log2(LongestEnlargement / Math.Max(sprite.Size.X, sprite.Size.Y)), 0, 3);
+        var scale = new Vector2(Level(shown.X), Level(shown.Y));
+        return Stream?.RasterOf(sprite, scale, ArtScale) ?? sprite.RasterOf(sprite.SizeAt(scale));
+
+        float Level(float length) =>
+            MathF.ScaleB(ArtScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(length / ArtScale) - Slack), -3, most));
+    }
 }

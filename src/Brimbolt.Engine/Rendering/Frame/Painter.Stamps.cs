@@ -15,7 +15,7 @@ internal sealed partial class Painter
     /// <summary>Starts a run of stamps, none much wider than <paramref name="widest"/>, in the placed space with y up.</summary>
     public void BeginStamps(Sprite sprite, float widest, in Brush brush)
     {
-        stamp = sprite.RasterAt(new(Level(Math.Max(toDevice.X.Length(), toDevice.Y.Length()) * widest / sprite.Size.X)));
+        stamp = RasterShownAt(sprite, new(Math.Max(toDevice.X.Length(), toDevice.Y.Length()) * widest / sprite.Size.X));
         Canvas.Scale(1, -1);
         Paint(brush with { Tint = Color.White });
     }

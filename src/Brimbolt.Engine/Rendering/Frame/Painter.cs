@@ -17,6 +17,9 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
 
     public Moment Moment { get; set; }
 
+    /// <summary>Without one, the picture waits for every raster that it needs.</summary>
+    public ArtStream? Stream { get; set; }
+
     /// <summary>The scale at which art of its own size is rasterised for this picture.</summary>
     public float ArtScale { get; set; }
 
@@ -71,6 +74,12 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
         if (filters.Count >= MostFilters)
         {
             ForgetFilters();
+        }
+
+        // Most are mere tints, for which a product costs far less than a matrix.
+        if (!brush.Grey && light == default)
+        {
+            return filters[key] = SKColorFilter.CreateBlendMode(key.Item1, SKBlendMode.Modulate);
         }
 
         var brightness = new Vector3(0.3f, 0.59f, 0.11f);

@@ -6,8 +6,6 @@ public sealed class Trail : Renderer
     /// <summary>A longer move in one step is a placement, and starts the trail afresh.</summary>
     private const float LongestMove = 2;
 
-    private const int PiecesPerStep = 4;
-
     [Transient]
     private readonly List<(Vector2 Point, float Time)> marks = [];
 
@@ -50,23 +48,26 @@ public sealed class Trail : Renderer
 
     internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
-        painter.Place(Matrix3x2.Identity);
-        painter.Canvas.SaveLayer(Reach!.Value.ToSkia(), painter.Paint(brush));
-        var (now, scale) = (marks[^1].Time, Scale);
-        for (var i = 1; i < marks.Count; i++)
+        // Evenly spaced in time, so that slow motion, which leaves many marks, costs no more.
+        Span<RibbonJoint> joints = stackalloc RibbonJoint[Painter.RibbonJoints];
+        var (now, scale, mark) = (marks[^1].Time, Scale, 1);
+        for (var i = 0; i < joints.Length; i++)
         {
-            var (from, to) = (marks[i - 1].Point, i == marks.Count - 1 ? world.Translation : marks[i].Point);
-            for (var piece = 0f; piece < PiecesPerStep && from != to; piece++)
+            var time = Maths.Lerp(marks[0].Time, now, i / (joints.Length - 1f));
+            while (mark < marks.Count - 1 && marks[mark].Time < time)
             {
-                var (start, end) = (piece / PiecesPerStep, (piece + 1) / PiecesPerStep);
-                var age = (now - Maths.Lerp(marks[i - 1].Time, marks[i].Time, end)) / Lifetime;
-                var width = Maths.Lerp(Width, EndWidth, age) * scale;
-                var color = Color.Lerp(HeadColor, TailColor, age);
-                painter.Stroke(Vector2.Lerp(from, to, start), Vector2.Lerp(from, to, end), width, color);
+                mark++;
             }
+
+            var (from, to) = (marks[mark - 1], marks[mark]);
+            var end = mark == marks.Count - 1 ? world.Translation : to.Point;
+            var point = to.Time > from.Time ? Vector2.Lerp(from.Point, end, (time - from.Time) / (to.Time - from.Time)) : end;
+            var age = (now - time) / Lifetime;
+            joints[i] = new(point, Maths.Lerp(Width, EndWidth, age) * scale, Color.Lerp(HeadColor, TailColor, age));
         }
 
-        painter.Canvas.Restore();
+        painter.Place(Matrix3x2.Identity);
+        painter.DrawRibbon(joints, brush);
     }
 
     protected override void OnLateUpdate()

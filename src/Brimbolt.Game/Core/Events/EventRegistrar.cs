@@ -45,9 +45,11 @@ public sealed class EventObjects
 
     private void OnTriggerEvent(object? mValue)
     {
+        // Boxed once, since every pooled launcher listens.
+        object data = new QEventData((QEventType)m_EventType, mValue);
         for (var i = 0; i < listObject.Count; i++)
         {
-            listObject[i].OnTriggerEvent(new QEventData((QEventType)m_EventType, mValue));
+            listObject[i].OnTriggerEvent(data);
         }
     }
 }

@@ -43,6 +43,9 @@ public static class SystemSafety
             ? "PrefsDesKey is a weak key, which the cipher refuses."
             : null;
 
+    /// <summary>Loads the system's cipher library.</summary>
+    public static void WarmUp() => StringEncryptByDES("", "warm-key", "warm-vec");
+
     private static bool IsWellFormed(string text) => text.Length == KeyLength && Ascii.IsValid(text);
 
     private static DES Cipher(string key)
