@@ -13,7 +13,10 @@ internal static class LaunchBench
     {
         var (game, bare) = (Programs.Game, Programs.Bare);
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Bare: BareLaunch(bare), New: GameLaunch(game, Saves.Empty), Old: GameLaunch(game, Saves.ClearedUpTo(13))))
+            .Select(_ => (
+                Bare: BareLaunch(bare),
+                New: GameLaunch(game, Saves.Empty),
+                Old: GameLaunch(game, Saves.ClearedUpTo(13))))
             .ToList();
         var reference = rounds.Select(round => round.Bare).Median();
         ledger.HoldRatio("first launch, to level 1", rounds.Select(round => round.New).Median(), reference, 2, "ms");
@@ -39,7 +42,12 @@ internal static class LaunchBench
             using var game = Programs.Start(program, "--data", data.FullName, "--size", $"{Screen.Width}x{Screen.Height}");
             while (!IsPlayable(folder))
             {
-                Thread.Sleep(game.HasEnded || clock.Elapsed > Patience ? throw new TimeoutException("The game did not start.") : 4);
+                if (game.HasEnded || clock.Elapsed > Patience)
+                {
+                    throw new TimeoutException("The game did not start.");
+                }
+
+                Thread.Sleep(4);
             }
 
             return clock.Elapsed.TotalMilliseconds;
@@ -50,7 +58,8 @@ internal static class LaunchBench
         }
     }
 
-    private static bool IsPlayable(DataFolder folder) => Directory.Exists(folder.Logs) && Directory.GetFiles(folder.Logs).Any(file =>
+    private static bool IsPlayable(DataFolder folder) =>
+        Directory.Exists(folder.Logs) && Directory.GetFiles(folder.Logs).Any(file =>
     {
         using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return log.ReadToEnd().Contains(GameLoop.ReadyLine, StringComparison.Ordinal);

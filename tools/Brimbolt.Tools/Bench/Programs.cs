@@ -71,7 +71,8 @@ internal static class Programs
         }
 
         public string ReadLine() =>
-            process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{process.StartInfo.FileName} ended early.");
+            process.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"{process.StartInfo.FileName} ended early.");
 
         public void Dispose()
         {

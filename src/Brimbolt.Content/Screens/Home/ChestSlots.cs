@@ -50,7 +50,8 @@ public static class ChestSlots
                 Kit.Picture("Well", "rounded", SlotWidth, SlotHeight).Tinted(Color.White.WithAlpha(0.12f)),
                 Kit.Group("info",
                     Kit.Card("boxState", SlotWidth, SlotHeight).Out(out item.boxState),
-                    Kit.Group("icon", Kit.Film("iconTex", picture.Width).At(picture.Center.X, picture.Center.Y).Out(out item.iconTex))
+                    Kit.Group("icon",
+                        Kit.Film("iconTex", picture.Width).At(picture.Center.X, picture.Center.Y).Out(out item.iconTex))
                         .Scaled(0.42f).At(-0.42f * picture.Center.X, 12 - 0.42f * picture.Center.Y).Out(out item.icon),
                     Kit.Title("openObj", OpenText, 32, 136).Tinted(Palette.Gold).At(0, -62).Out(out item.openObj),
                     Kit.Group("lockObj",

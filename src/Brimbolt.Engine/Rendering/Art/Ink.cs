@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brimbolt.Engine;
 
-/// <summary>Where a picture has ink. Filling pixels is most of a frame's cost, so the clear and the hidden ones are spared.</summary>
+/// <summary>
+/// Where a picture has ink. Filling pixels is most of a frame's cost, so the clear and the hidden ones are spared.
+/// </summary>
 /// <param name="TouchesEdge">The picture has no clear margin to soften its outline.</param>
 /// <param name="Patches">Rectangles of pixels, side by side, outside which all is clear.</param>
 /// <param name="Solid">The tallest band through which nothing shows: its top and bottom, as shares of the height.</param>

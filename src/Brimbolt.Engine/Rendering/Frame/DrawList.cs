@@ -52,7 +52,8 @@ internal sealed class DrawList
     /// <summary>From the front, each solid picture that spans the gap that is left narrows it from above or below.</summary>
     private int? FindCover(Moment moment)
     {
-        var gap = Rect.Around(default, new(2 * camera.Aspect - Hairline, 2 - Hairline)).Transformed(camera.BlendedPlacement(moment));
+        var gap = Rect.Around(default, new(2 * camera.Aspect - Hairline, 2 - Hairline))
+            .Transformed(camera.BlendedPlacement(moment));
         for (var i = Count - 1; i >= 0; i--)
         {
             if (SolidOf(this[i], moment) is not { } solid || solid.Min.X > gap.Min.X || solid.Max.X < gap.Max.X)

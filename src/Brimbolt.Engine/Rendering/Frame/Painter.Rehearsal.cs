@@ -16,7 +16,8 @@ internal sealed partial class Painter
         }
 
         var tinted = new Brush(Color.Hex(0xff8000));
-        foreach (var brush in (Brush[])[Brush.Plain, Brush.Plain.Faded(0.5f), tinted, tinted.Faded(0.5f), tinted.Lit(Color.White)])
+        Brush[] brushes = [Brush.Plain, Brush.Plain.Faded(0.5f), tinted, tinted.Faded(0.5f), tinted.Lit(Color.White)];
+        foreach (var brush in brushes)
         {
             foreach (var (sprite, angle) in new[] { (Sprite.White, 0), (Sprite.Dot, 0), (Sprite.Dot, 1) })
             {

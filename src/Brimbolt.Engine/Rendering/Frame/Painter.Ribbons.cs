@@ -13,7 +13,9 @@ internal sealed partial class Painter
 
     private const string Skia = "libSkiaSharp";
 
-    /// <summary>The corners of a joint, as shares of its width from the middle. The outer two are clear, for a soft edge.</summary>
+    /// <summary>
+    /// The corners of a joint, as shares of its width from the middle. The outer two are clear, for a soft edge.
+    /// </summary>
     private static readonly float[] Across = [-0.5f, -0.42f, 0.42f, 0.5f];
 
     private readonly SKPoint[] corners = new SKPoint[RibbonJoints * Across.Length];

@@ -92,7 +92,8 @@ internal sealed partial class Painter
             paint.BlendMode = SKBlendMode.Src;
         }
 
-        var toArea = SKMatrix.CreateScaleTranslation(area.Width / raster.Size.X, area.Height / raster.Size.Y, area.Left, area.Top);
+        var toArea = SKMatrix.CreateScaleTranslation(
+            area.Width / raster.Size.X, area.Height / raster.Size.Y, area.Left, area.Top);
         foreach (var patch in raster.Ink.Patches)
         {
             Canvas.DrawImage(raster.Image, patch, toArea.MapRect(patch), Raster.Sampling, paint);

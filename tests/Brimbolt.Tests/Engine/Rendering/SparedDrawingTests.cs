@@ -72,7 +72,8 @@ public sealed class SparedDrawingTests
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         var file = Path.Combine(folder, "square.svg");
-        const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V8H0Z" fill="#f00"/></svg>""";
+        const string Red =
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V8H0Z" fill="#f00"/></svg>""";
         File.WriteAllText(file, Red);
         ArtSource.SaveParsed(folder);
         File.WriteAllText(file, Red.Replace("#f00", "#00f"));
