@@ -1,4 +1,4 @@
-using static Brimbolt.Tests.Studio;
+using static Brimbolt.Tests.Easel;
 
 namespace Brimbolt.Tests;
 
@@ -30,7 +30,7 @@ public sealed class ParticleEmitterTests
     [InlineData(false, 128)]
     public void Particles_fly_along_the_node_and_fall_with_the_world(bool worldSpace, int x)
     {
-        using var studio = new Studio();
+        using var easel = new Easel();
         var emitter = Put(new ParticleEmitter
         {
             Burst = 1,
@@ -43,9 +43,9 @@ public sealed class ParticleEmitterTests
             WorldSpace = worldSpace,
         });
         emitter.Node.Angle = 90;
-        studio.Stage.Step();
+        easel.Stage.Step();
         emitter.Node.Position = new(2, 0, 0);
-        studio.Stage.Run(1);
+        easel.Stage.Run(1);
         Expect(Green, x, -256);
     }
 

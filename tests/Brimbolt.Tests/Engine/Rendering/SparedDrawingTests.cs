@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Brimbolt.Tests.Studio;
+using static Brimbolt.Tests.Easel;
 
 namespace Brimbolt.Tests;
 
@@ -29,11 +29,11 @@ public sealed class SparedDrawingTests
     [InlineData(0, 0.9f, false)]
     public void What_lies_behind_is_left_out_only_when_solid_pictures_fill_the_screen(float gap, float alpha, bool isCovered)
     {
-        using var studio = new Studio();
+        using var easel = new Easel();
         var upperHalf = Large("""<rect width="720" height="640" fill="#00f"/>""");
         Put(Block(Red, 20));
-        Put(new Image { Sprite = upperHalf }, studio.Root);
-        Put(new Image { Sprite = upperHalf, Alpha = alpha }, studio.Root, y: -640 - gap);
+        Put(new Image { Sprite = upperHalf }, easel.Root);
+        Put(new Image { Sprite = upperHalf, Alpha = alpha }, easel.Root, y: -640 - gap);
 
         // A sprite knows where it is solid from its first picture on.
         Expect(Blue, 0, 20);

@@ -1,11 +1,11 @@
 using SkiaSharp;
-using static Brimbolt.Tests.Studio;
+using static Brimbolt.Tests.Easel;
 
 namespace Brimbolt.Tests;
 
 public sealed class LabelTests : IDisposable
 {
-    private readonly Studio studio = new();
+    private readonly Easel easel = new();
 
     [Theory]
     [InlineData("[ff0000]a[00ff0080]b[-]c[-]d[-]", "abcd")]
@@ -79,7 +79,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void The_picture_follows_the_label_and_an_unchanged_one_allocates_nothing()
     {
-        var label = Put(new Label("I", 400) { Color = Red, OutlineColor = Blue, OutlineWidth = 40 }, studio.Root);
+        var label = Put(new Label("I", 400) { Color = Red, OutlineColor = Blue, OutlineWidth = 40 }, easel.Root);
         Expect(Red);
         Expect(Blue, 65);
         label.Text = "[00ff00]I";
@@ -98,12 +98,12 @@ public sealed class LabelTests : IDisposable
         {
             for (var i = 0; i < 10; i++)
             {
-                studio.Stage.Runtime.Get<SceneRenderer>().Draw(canvas, SKRect.Create(90, 160), 1);
+                easel.Stage.Runtime.Get<SceneRenderer>().Draw(canvas, SKRect.Create(90, 160), 1);
             }
         }
     }
 
-    public void Dispose() => studio.Dispose();
+    public void Dispose() => easel.Dispose();
 
     private static Label Drawable(Label label)
     {

@@ -2,17 +2,17 @@ namespace Brimbolt.Tests;
 
 public sealed class ControlTests : IDisposable
 {
-    private readonly Studio studio = new();
+    private readonly Easel easel = new();
     private readonly List<string> heard = [];
 
-    private Stage Stage => studio.Stage;
+    private Stage Stage => easel.Stage;
 
-    public void Dispose() => studio.Dispose();
+    public void Dispose() => easel.Dispose();
 
     [Fact]
     public void A_finger_hits_what_is_drawn_in_front()
     {
-        var panel = new Node().With(new Panel { Depth = 1 }).Enter(studio.Root);
+        var panel = new Node().With(new Panel { Depth = 1 }).Enter(easel.Root);
         Node[] frontToBack = [Target("higher panel", panel), Target("deeper", depth: 1), Target("later"), Target("earlier")];
         frontToBack[3].SetSiblingIndex(0);
 
@@ -28,7 +28,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void What_is_clipped_away_faded_out_or_behind_a_deaf_camera_takes_no_tap()
     {
-        var panel = Studio.Put(new Panel { ClipRegion = Rect.Around(default, new(100, 100)) }, studio.Root);
+        var panel = Easel.Put(new Panel { ClipRegion = Rect.Around(default, new(100, 100)) }, easel.Root);
         Target("key", panel.Node);
 
         Stage.Tap(80, 0);
@@ -87,7 +87,7 @@ public sealed class ControlTests : IDisposable
         {
             var toggle = new Toggle(startsOn: x == 0) { Group = 1 };
             toggle.Changed.Add(() => heard.Add($"{name} {toggle.Value}"));
-            new Node().At(x, 0).With(new HitBox(100, 100), toggle).Enter(studio.Root);
+            new Node().At(x, 0).With(new HitBox(100, 100), toggle).Enter(easel.Root);
         }
 
         Stage.Tap();
@@ -101,8 +101,8 @@ public sealed class ControlTests : IDisposable
     public void A_field_takes_keys_only_while_focused_up_to_its_limit_and_shows_them_as_typed()
     {
         var label = new Label("", 30, 400, 80);
-        var field = new TextField { Label = label, Limit = 10, Placeholder = Node.Spawn("hint", studio.Root) };
-        new Node().With(label, field).Enter(studio.Root);
+        var field = new TextField { Label = label, Limit = 10, Placeholder = Node.Spawn("hint", easel.Root) };
+        new Node().With(label, field).Enter(easel.Root);
         Stage.Input.Type("lost");
         Stage.Step();
         Assert.True(field.Placeholder.ActiveSelf);
@@ -120,6 +120,6 @@ public sealed class ControlTests : IDisposable
     }
 
     private Node Target(string name, Node? parent = null, int depth = 0) =>
-        new Node(name).With(Studio.Patch(Studio.Red, 200, depth), new Button { Clicked = { () => heard.Add(name) } })
-            .Enter(parent ?? studio.Root);
+        new Node(name).With(Easel.Patch(Easel.Red, 200, depth), new Button { Clicked = { () => heard.Add(name) } })
+            .Enter(parent ?? easel.Root);
 }

@@ -5,7 +5,7 @@ public sealed class ScrollingTests : IDisposable
 {
     private const float ListTravel = 20 * 100 - 600;
 
-    private readonly Studio studio = new();
+    private readonly Easel easel = new();
     private readonly List<string> heard = [];
     private readonly CenterOnChild centring = new() { NextPageThreshold = 100 };
     private readonly Node pager;
@@ -21,14 +21,14 @@ public sealed class ScrollingTests : IDisposable
             .Holding(name == 'A' ? list : null));
         pager = View(ScrollDirection.Horizontal, 720, 1280, depth: 0)
             .Holding(new Node().With(new Grid(720, 0), centring).Holding(pages))
-            .Enter(studio.Root);
+            .Enter(easel.Root);
         Stage.Run(1);
         centring.onCenter = page => heard.Add(page.Name);
     }
 
-    private Stage Stage => studio.Stage;
+    private Stage Stage => easel.Stage;
 
-    public void Dispose() => studio.Dispose();
+    public void Dispose() => easel.Dispose();
 
     [Fact]
     public void A_drag_on_a_button_goes_to_the_view_of_its_axis_and_is_no_click()

@@ -9,31 +9,31 @@ public sealed class ControlAndCameraTests
     [InlineData("picMask", false, false, 0)]
     public void A_touch_down_is_a_shot_unless_a_control_takes_it(string under, bool isKey, bool listening, int shots)
     {
-        using var studio = new Studio();
-        new Node(under).With(new Widget { Size = new(200) }, new HitBox()).Enter(studio.Root);
+        using var easel = new Easel();
+        new Node(under).With(new Widget { Size = new(200) }, new HitBox()).Enter(easel.Root);
         var taken = 0;
         Node.Spawn("input").Add(new GameHandlerEvent { IsListen = listening, m_onClickStart = _ => taken++ });
-        studio.Stage.Input.TouchDown(0, Screen.Center, ignoresWidgets: isKey);
-        studio.Stage.Step(10);
+        easel.Stage.Input.TouchDown(0, Screen.Center, ignoresWidgets: isKey);
+        easel.Stage.Step(10);
         Assert.Equal(shots, taken);
     }
 
     [Fact]
     public void Steering_builds_up_while_one_finger_is_held()
     {
-        using var studio = new Studio();
+        using var easel = new Easel();
         var steering = (Finger: Vector3.Zero, Speed: 0f);
         Node.Spawn("input").Add(new GameHandlerEvent { m_OnRocketDrag = (finger, speed) => steering = (finger, speed) });
         GameHandlerEvent.isRocketStay = true;
-        studio.Stage.Input.TouchDown(0, Screen.Center + new Vector2(128, 0));
-        studio.Stage.Run(1);
+        easel.Stage.Input.TouchDown(0, Screen.Center + new Vector2(128, 0));
+        easel.Stage.Run(1);
         Assert.Equal(1, steering.Finger.X, 0.001f);
         Assert.Equal(0.4f, steering.Speed, 0.01f);
-        studio.Stage.Run(2);
+        easel.Stage.Run(2);
         Assert.Equal(1, steering.Speed);
 
-        studio.Stage.Input.TouchDown(1, Screen.Center);
-        studio.Stage.Step();
+        easel.Stage.Input.TouchDown(1, Screen.Center);
+        easel.Stage.Step();
         Assert.Equal(0, GameHandlerEvent.rocketSliderSpeed);
     }
 

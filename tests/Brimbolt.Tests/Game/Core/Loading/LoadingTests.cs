@@ -100,15 +100,15 @@ public sealed class LoadingTests
     [Fact]
     public void An_image_file_loads_as_a_texture()
     {
-        using var studio = new Studio();
-        studio.World.ClearColor = Studio.Green;
+        using var easel = new Easel();
+        easel.World.ClearColor = Easel.Green;
         var files = new MemorySource { ["photo"] = new TextAsset(Screenshot.Png(90)), ["words"] = new TextAsset("no picture") };
-        studio.Stage.Runtime.Resources.Override(files);
-        studio.World.ClearColor = Studio.Red;
+        easel.Stage.Runtime.Resources.Override(files);
+        easel.World.ClearColor = Easel.Red;
 
-        Studio.Put(new TextureView { MainTexture = QLoadManager.LoadTextureByBytes("photo"), Size = new(200) }, studio.Root);
+        Easel.Put(new TextureView { MainTexture = QLoadManager.LoadTextureByBytes("photo"), Size = new(200) }, easel.Root);
 
-        Studio.Expect(Studio.Green);
+        Easel.Expect(Easel.Green);
         Assert.Null(QLoadManager.LoadTextureByBytes("words"));
     }
 

@@ -2,7 +2,7 @@ namespace Brimbolt.Tests;
 
 public sealed class QListViewTests : IDisposable
 {
-    private readonly Studio studio = new();
+    private readonly Easel easel = new();
     private readonly QListView list;
     private readonly List<IListItem> made = [];
     private int rows = 60;
@@ -17,12 +17,12 @@ public sealed class QListViewTests : IDisposable
             heightForRowAtIndexPath = (_, row) => HeightOf(row),
             itemForRowAtIndexPath = (_, row) => CellFor(row),
         };
-        new Node().At(-500, -640).With(list).Holding(view).Enter(studio.Root);
+        new Node().At(-500, -640).With(list).Holding(view).Enter(easel.Root);
         list.ReloadData();
-        studio.Stage.Step();
+        easel.Stage.Step();
     }
 
-    public void Dispose() => studio.Dispose();
+    public void Dispose() => easel.Dispose();
 
     [Fact]
     public void Only_the_rows_in_view_are_alive_under_drags_and_flicks()
@@ -30,10 +30,10 @@ public sealed class QListViewTests : IDisposable
         var highest = 0;
         foreach (var pull in new[] { -600, -600, -600, -600, -600, 300, -90, 600, 600, 600, 600, 600 })
         {
-            studio.Stage.Drag(0, pull, flicks: true, eachStep: ExpectRowsInView);
+            easel.Stage.Drag(0, pull, flicks: true, eachStep: ExpectRowsInView);
             for (var i = 0; i < 90; i++)
             {
-                studio.Stage.Step();
+                easel.Stage.Step();
                 ExpectRowsInView();
             }
 
@@ -56,7 +56,7 @@ public sealed class QListViewTests : IDisposable
         Assert.Equal(BottomOf(40), list.offsetY);
 
         Spring.Begin(list.dragPanel.Node, new(0, -5000, 0), 8);
-        studio.Stage.Run(2);
+        easel.Stage.Run(2);
         ExpectRowsInView();
 
         rows = 3;
@@ -82,10 +82,10 @@ public sealed class QListViewTests : IDisposable
         list.Focus(5);
         list.MoveRelative(0, 200, 0);
 
-        studio.Stage.Input.TouchDown(0, Screen.Center);
-        studio.Stage.Step();
-        studio.Stage.Input.TouchUp(0, Screen.Center + new Vector2(0, pull));
-        studio.Stage.Run(2);
+        easel.Stage.Input.TouchDown(0, Screen.Center);
+        easel.Stage.Step();
+        easel.Stage.Input.TouchUp(0, Screen.Center + new Vector2(0, pull));
+        easel.Stage.Run(2);
 
         Assert.Equal((row, 1), (list.FocusedItemIndex, snaps));
         Assert.Equal(row * 100 - 200, list.offsetY, 0.01f);

@@ -2,12 +2,12 @@ namespace Brimbolt.Tests;
 
 public sealed class ScrollGridTests : IDisposable
 {
-    private readonly Studio studio = new();
+    private readonly Easel easel = new();
     private readonly List<int> messages = [];
 
     public ScrollGridTests()
     {
-        studio.Stage.Runtime.Resources.Override(new MemorySource
+        easel.Stage.Runtime.Resources.Override(new MemorySource
         {
             [CommonDefine.ResourcesPath_PoolUI + CommonDefine.UIPool_chapterItem_1] = new Node().With(new LevelItemModule()),
         });
@@ -16,7 +16,7 @@ public sealed class ScrollGridTests : IDisposable
         new Node().With([.. idlePools, new PoolUI(), new PoolManager()]).Enter();
     }
 
-    public void Dispose() => studio.Dispose();
+    public void Dispose() => easel.Dispose();
 
     [Theory]
     [InlineData(ScrollDirection.Vertical, 0, 1)]
@@ -28,8 +28,8 @@ public sealed class ScrollGridTests : IDisposable
             Assert.Equal(new Vector3(x, y, 0) * (150 - 110 * slot.Require<LevelItemModule>().m_Index), slot.LocalPosition));
 
         // Faster than an item a step.
-        studio.Stage.Drag(x * 1500, y * 1500, flicks: true, eachStep: ExpectItemsInPlace);
-        studio.Stage.Run(3);
+        easel.Stage.Drag(x * 1500, y * 1500, flicks: true, eachStep: ExpectItemsInPlace);
+        easel.Stage.Run(3);
 
         ExpectItemsInPlace();
         Assert.Equal(Enumerable.Range(14, 6), grid.Node.GetAllInChildren<LevelItemModule>().Select(slot => slot.m_Index).Order());
@@ -37,9 +37,9 @@ public sealed class ScrollGridTests : IDisposable
 
         grid.GotoIndex(5);
         grid.GotoIndex(17);
-        studio.Stage.Run(2);
+        easel.Stage.Run(2);
         grid.NextIndex();
-        studio.Stage.Run(2);
+        easel.Stage.Run(2);
 
         ExpectItemsInPlace();
         Assert.Equal(6, grid.GetShowStartIndex());
@@ -51,10 +51,10 @@ public sealed class ScrollGridTests : IDisposable
         var grid = Build(ScrollDirection.Vertical);
         var slots = grid.Node.GetAllInChildren<LevelItemModule>();
         grid.GotoIndex(9);
-        studio.Stage.Run(0.3f);
+        easel.Stage.Run(0.3f);
 
         grid.SetGrid(3, Fill);
-        studio.Stage.Run(1);
+        easel.Stage.Run(1);
 
         Assert.Equal([-500, -500, -500, 0, 1, 2], slots.Select(slot => slot.m_Index).Order());
         Assert.Equal((3, 0, ScrollGrid.AllFit), (grid.Node.Children.Count, grid.Node.Position.Y, messages[^1]));
@@ -73,9 +73,9 @@ public sealed class ScrollGridTests : IDisposable
         var grid = new ScrollGrid { defaultMaxLine = 6, defaultShowMaxLine = 4, size = new(100), space = 10, vSize = new(400) };
         new Node().With(new Panel { ClipRegion = Rect.Around(default, grid.vSize) }, new ScrollView { Direction = direction })
             .Holding(new Node().With(grid))
-            .Enter(studio.Root);
+            .Enter(easel.Root);
         grid.SetGrid(20, Fill, messages.Add);
-        studio.Stage.Step();
+        easel.Stage.Step();
         return grid;
     }
 }

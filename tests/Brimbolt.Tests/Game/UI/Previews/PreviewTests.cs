@@ -1,4 +1,4 @@
-using static Brimbolt.Tests.Studio;
+using static Brimbolt.Tests.Easel;
 
 namespace Brimbolt.Tests;
 
@@ -42,10 +42,10 @@ public sealed class PreviewTests
     [Fact]
     public void A_role_preview_shows_its_model_until_a_run_starts()
     {
-        using var studio = new Studio();
+        using var easel = new Easel();
         var model = new Node().At(0, -10000).With(new CameraRenderPic(), Block(Red))
             .Holding(new Node("Camera").With(new Camera { Size = 1 })).Enter();
-        var (preview, view) = (model.Require<CameraRenderPic>(), Put(new TextureView { Size = new(200) }, studio.Root));
+        var (preview, view) = (model.Require<CameraRenderPic>(), Put(new TextureView { Size = new(200) }, easel.Root));
         preview.SetTexture(view);
         var earlier = (RenderTexture)view.MainTexture!;
         preview.SetTexture(view);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimbolt.Tests;
 
 /// <summary>A stage with a world camera and a screen, which reads colours off small pictures of them.</summary>
-public sealed class Studio : IDisposable
+public sealed class Easel : IDisposable
 {
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
@@ -11,7 +11,7 @@ public sealed class Studio : IDisposable
 
     private const int Shrink = 4;
 
-    public Studio()
+    public Easel()
     {
         Stage = new Stage(new MemorySource
         {
