@@ -21,6 +21,9 @@ public static class Program
             var canvas = window.BeginFrame();
             scene?.Draw(canvas);
             window.EndFrame();
+
+            // Or unpaced frames would queue up in the driver, and count as the scene's memory.
+            window.Finish();
         }
 
         Console.WriteLine(Drawn);

@@ -20,5 +20,8 @@ public sealed class SoundBank : IResourceSource
         {
             await clip.Prepare().ConfigureAwait(false);
         }
+
+        // The working buffers are larger than the sounds, and play makes too little garbage for them ever to be collected.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

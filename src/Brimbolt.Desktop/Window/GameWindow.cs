@@ -11,7 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
 
     /// <summary>Textures are kept up to the size of so many windows, which is more than any one frame draws.</summary>
-    private const int CachedScreens = 10;
+    private const int CachedScreens = 8;
     private const uint Rgba8 = 0x8058;
 
     /// <summary>The part of the display's height that a new window takes, which leaves room for its title bar.</summary>

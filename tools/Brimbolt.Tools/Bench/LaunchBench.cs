@@ -60,8 +60,8 @@ internal static class LaunchBench
 
     private static bool IsPlayable(DataFolder folder) =>
         Directory.Exists(folder.Logs) && Directory.GetFiles(folder.Logs).Any(file =>
-    {
-        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return log.ReadToEnd().Contains(GameLoop.ReadyLine, StringComparison.Ordinal);
-    });
+        {
+            using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return log.ReadToEnd().Contains(GameLoop.ReadyLine, StringComparison.Ordinal);
+        });
 }

@@ -53,6 +53,7 @@ internal static class MemoryBench
             if (Time.Frame % StepsBetweenFrames == 0)
             {
                 window.Show(host, blend: 1);
+                window.Finish();
             }
         };
         var pilot = new Pilot(game, new Hand());

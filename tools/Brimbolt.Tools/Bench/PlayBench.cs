@@ -28,7 +28,8 @@ internal static class PlayBench
         var drawing = endless.Average(frame => frame.Garbage);
         ledger.HoldRatio("a step without drawing, endless", milliseconds, endless.Bare, 1 / 40.0, "ms");
         ledger.Hold("garbage of a step in steady play", bytes, 256, "bytes", $"a drawn frame adds {drawing:0}");
-        ledger.Hold("full collections during the runs", runs.Sum(run => run.FullCollections), 0, "");
+        var collected = string.Join(", ", runs.Where(run => run.FullCollections > 0).Select(run => run.Name));
+        ledger.Hold("full collections during the runs", runs.Sum(run => run.FullCollections), 0, "", collected);
         MeasureTouch(ledger);
     }
 
@@ -42,27 +43,37 @@ internal static class PlayBench
 
     private static Flight PlayLevel(FrameMeter meter, int level)
     {
-        using var game = HeadlessGame.Start(Saves.ClearedUpTo(level - 1));
+        // Level 1 is played live, since a rehearsal would take the edge off its first sights.
+        var recording = level == 1 ? null : Recording.Of(StartLevel(level, null), LongestLevel);
+        using var game = StartLevel(level, meter);
+        var flight = Fly(meter, game, $"level {level}", recording);
+        return Data.Level.IsUnLockLevel(level) ? flight : throw new InvalidOperationException($"Level {level} was lost.");
+    }
+
+    private static HeadlessGame StartLevel(int level, FrameMeter? meter)
+    {
+        var game = HeadlessGame.Start(Saves.ClearedUpTo(level - 1));
 
         // The first playable frame is the launch's to answer for.
-        meter.Redraw(game.Host);
+        meter?.Redraw(game.Host);
         if (level > 1)
         {
             Data.Level.StartLevel(1, level);
         }
 
-        var flight = Fly(meter, game, $"level {level}", LongestLevel);
-        return Data.Level.IsUnLockLevel(level) ? flight : throw new InvalidOperationException($"The pilot lost level {level}.");
+        return game;
     }
 
     private static Flight PlayEndless(FrameMeter meter)
     {
+        var recording = Recording.Of(StartEndless(), EndlessSeconds);
         using var game = StartEndless();
-        return Fly(meter, game, "endless", EndlessSeconds);
+        var flight = Fly(meter, game, "endless", recording);
+        return Pilot.IsOver ? throw new InvalidOperationException("The endless run was lost.") : flight;
     }
 
     /// <summary>From the first frame of play up to the finish, whose forced collection the budgets leave out.</summary>
-    private static Flight Fly(FrameMeter meter, HeadlessGame game, string name, float seconds)
+    private static Flight Fly(FrameMeter meter, HeadlessGame game, string name, Recording? recording)
     {
         GC.Collect();
         var (first, before) = (meter.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
@@ -76,9 +87,20 @@ internal static class PlayBench
                 (last, after) = (meter.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
             }
         };
-        new Pilot(game, new Hand()).Play(seconds);
-        Console.WriteLine($"{name}: {last - first} frames");
-        return new(name, meter.Frames[first..last], after - before);
+        if (recording is null)
+        {
+            new Pilot(game, new Hand()).Play(LongestLevel);
+        }
+        else
+        {
+            recording.Replay(game);
+        }
+
+        var frames = meter.Frames[first..last];
+        var slowest = frames.Index().OrderByDescending(each => each.Item.Whole).Take(4)
+            .Select(each => $"#{each.Index} {each.Item.Whole:0}");
+        Console.WriteLine($"{name}: {frames.Count} frames; the slowest, in ms: {string.Join(", ", slowest)}");
+        return new(name, frames, after - before);
     }
 
     /// <summary>The mean of all steps, with every shot, star and new piece, once the pools have filled.</summary>

@@ -11,6 +11,7 @@ public sealed class ArtStream
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Order> orders = [];
     private int frame;
+    private int lastLargeShown = -1;
 
     /// <summary>Lets go of what has been out of sight for long.</summary>
     public void EndFrame()
@@ -40,7 +41,14 @@ public sealed class ArtStream
         }
 
         order.LastDrawn = frame;
-        return order.Making.IsCompleted ? order.Making.Result : sprite.RasterOf(sprite.StandInSize(artScale));
+
+        // A large picture takes milliseconds to reach the graphics driver, so they go in one a frame.
+        if (!order.IsShown && order.Making.IsCompleted && (!sprite.IsLarge || lastLargeShown != frame))
+        {
+            (order.IsShown, lastLargeShown) = (true, sprite.IsLarge ? frame : lastLargeShown);
+        }
+
+        return order.IsShown ? order.Making.Result : sprite.RasterOf(sprite.StandInSize(artScale));
     }
 
     private static Task<Raster> Make(Sprite sprite, Vector2 size) => Task.Run(() => sprite.RasterOf(size));
@@ -48,6 +56,8 @@ public sealed class ArtStream
     private sealed class Order(Task<Raster> making)
     {
         public Task<Raster> Making => making;
+
+        public bool IsShown { get; set; }
 
         public int LastDrawn { get; set; }
     }

@@ -16,7 +16,7 @@ public sealed class Sprite : Texture
     private const int ThumbnailSize = 64;
 
     /// <summary>A sprite of more pixels is a large one: a backdrop, a page or a map.</summary>
-    private const int MostSmallPixels = 400 * 400;
+    private const int MostSmallPixels = 320 * 320;
     private const float DraftScale = 0.25f;
 
     // The SVG reader makes no promise about threads.
