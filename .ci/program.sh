@@ -19,6 +19,15 @@ fail() {
   exit 1
 }
 
+# Repeats a command until it succeeds, for at most so many seconds. Usage: eventually SECONDS COMMAND...
+eventually() {
+  for _ in $(seq $(($1 * 10))); do
+    "${@:2}" 2>/dev/null && return 0
+    sleep 0.1
+  done
+  return 1
+}
+
 # Waits for a line of the log, for at most so many seconds.
 await() {
   for _ in $(seq $(($2 * 10))); do
@@ -29,12 +38,15 @@ await() {
   return 1
 }
 
+# The window of a process. A search fails when any window closes under it, as some do at start-up, so it is repeated.
+window_of() { eventually 60 xdotool search --all --onlyvisible --pid "$1" --name '^Brimbolt$' || fail "No window appeared." >&2; }
+
 start() {
   "$program" --data "$data" --size 540x960 &
   game=$!
   started+=("$game")
   await "Ready to play" 60 || fail "The game did not finish loading."
-  window=$(xdotool search --sync --all --onlyvisible --pid "$game" --name '^Brimbolt$')
+  window=$(window_of "$game")
 }
 
 # Clicks a point once a second until a line is logged. Usage: click_until LINE X Y MOST_CLICKS
