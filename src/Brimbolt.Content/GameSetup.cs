@@ -6,11 +6,11 @@ public static class GameSetup
     /// <summary>The data files beside the program.</summary>
     public static FileSource Files { get; } = new(AppContext.BaseDirectory, ".bytes", ".json", ".piece");
 
-    public static ArtSource Art { get; } = new(Path.Combine(AppContext.BaseDirectory, "content", "art"));
+    public static ArtSource Art { get; } = new(ArtOf(AppContext.BaseDirectory));
 
     public static TemplateSource Templates { get; } = TemplateSource.Of(typeof(GameSetup).Assembly);
 
-    public static SoundBank Sounds { get; } = new();
+    public static SoundBank Sounds { get; } = new(SoundsOf(AppContext.BaseDirectory));
 
     public static string Version => typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
 
@@ -26,4 +26,15 @@ public static class GameSetup
         Resources = [Templates, Art, Sounds, DevelopmentFiles, Files, new PieceSource()],
         Scenes = [LogoScene.Build, GameScene.Build],
     };
+
+    /// <summary>Does once, in the folder of a build, what every launch would otherwise have to.</summary>
+    public static void Bake(string build)
+    {
+        ArtSource.SaveParsed(ArtOf(build));
+        SoundBank.Record(SoundsOf(build));
+    }
+
+    private static string ArtOf(string build) => Path.Combine(build, "content", "art");
+
+    private static SoundFolder SoundsOf(string build) => new(Path.Combine(build, "content", "sounds"));
 }

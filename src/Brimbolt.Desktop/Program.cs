@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimbolt.Desktop;
 
 public static class Program
@@ -43,7 +41,7 @@ public static class Program
         var options = GameSetup.Options with
         {
             Seed = Random.Shared.Next(),
-            SystemLanguage = CultureInfo.CurrentUICulture,
+            SystemLanguage = DesktopDevice.Language(),
             Store = store,
             Log = log,
         };

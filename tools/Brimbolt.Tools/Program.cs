@@ -9,7 +9,7 @@ public static class Program
         BenchVerb.Command,
         CheckVerb.Command,
         GalleryVerb.Command,
-        ParseArtVerb.Command,
+        BakeVerb.Command,
         AutoplayVerb.Command,
         SoakVerb.Command,
         CrashVerb.Command,

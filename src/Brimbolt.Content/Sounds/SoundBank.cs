@@ -2,14 +2,25 @@ using System.Collections.Frozen;
 
 namespace Brimbolt.Content;
 
-/// <summary>Serves every sound of the game, each synthesised from its recipe.</summary>
-public sealed class SoundBank : IResourceSource
+/// <summary>Serves every sound of the game: from its recording in a folder, or else synthesised from its recipe.</summary>
+public sealed class SoundBank(SoundFolder recorded) : IResourceSource
 {
-    private readonly FrozenDictionary<string, SoundClip> clips = Music.Tracks.Concat(RunSounds.All).Concat(ScreenSounds.All)
-        .ToFrozenDictionary(
-            recipe => Sounds.Folder + recipe.Name, recipe => new SoundClip(recipe.Name, recipe.Length, recipe.Render));
+    private readonly FrozenDictionary<string, SoundClip> clips = Recipes.ToFrozenDictionary(
+        recipe => Sounds.Folder + recipe.Name,
+        recipe => new SoundClip(recipe.Name, recipe.Length, () => recorded.Read(recipe.Name) ?? recipe.Render()));
 
     public IEnumerable<SoundClip> Clips => clips.Values;
+
+    private static IEnumerable<SoundRecipe> Recipes => Music.Tracks.Concat(RunSounds.All).Concat(ScreenSounds.All);
+
+    /// <summary>Records every sound into a folder. Synthesis takes seconds, and leaves much garbage.</summary>
+    public static void Record(SoundFolder folder)
+    {
+        foreach (var recipe in Recipes)
+        {
+            folder.Write(recipe.Name, recipe.Render());
+        }
+    }
 
     public object? Load(string path, Type type) => type == typeof(SoundClip) ? clips.GetValueOrDefault(path) : null;
 
@@ -20,8 +31,5 @@ public sealed class SoundBank : IResourceSource
         {
             await clip.Prepare().ConfigureAwait(false);
         }
-
-        // The working buffers are larger than the sounds, and play makes too little garbage for them ever to be collected.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

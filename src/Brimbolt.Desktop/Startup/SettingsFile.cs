@@ -1,11 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Brimbolt.Desktop;
 
 /// <summary>The shipped settings, with those of the player's own file laid over them.</summary>
-public static partial class SettingsFile
+public static class SettingsFile
 {
     private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "default-settings.json");
 
@@ -18,13 +16,14 @@ public static partial class SettingsFile
 
     public static GameSettings Load(string? ownFile = null)
     {
-        var values = Read(Shipped);
+        var settings = new GameSettings { PrefsDesKey = "", PrefsDesIV = "" };
+        var shipped = Read(Shipped);
+        Overlay(settings, shipped, shipped);
         if (ownFile is not null)
         {
-            Overlay(values, Read(ownFile));
+            Overlay(settings, Read(ownFile), shipped);
         }
 
-        var settings = Interpret(values);
         var problem = SystemSafety.FindProblem(settings.PrefsDesKey, settings.PrefsDesIV)
             ?? AddressProblem(nameof(settings.TimeHost), settings.TimeHost)
             ?? AddressProblem(nameof(settings.RemoteHost), settings.RemoteHost)
@@ -32,12 +31,13 @@ public static partial class SettingsFile
         return problem is null ? settings : throw new PlainFailure($"The setting {problem}");
     }
 
-    private static JsonObject Read(string file)
+    private static JsonElement Read(string file)
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: Relaxed) as JsonObject
-                ?? throw new PlainFailure($"The settings file {file} must hold a JSON object.");
+            return JsonElement.Parse(File.ReadAllText(file), Relaxed) is { ValueKind: JsonValueKind.Object } values
+                ? values
+                : throw new PlainFailure($"The settings file {file} must hold a JSON object.");
         }
         catch (JsonException failure)
         {
@@ -49,45 +49,43 @@ public static partial class SettingsFile
         }
     }
 
-    /// <summary>The shipped file names every setting, so a name that it lacks is a slip of the pen.</summary>
-    private static void Overlay(JsonObject values, JsonObject changes)
+    /// <summary>
+    /// By hand, since the serialiser would slow every launch. The shipped file names every setting, so a name that it lacks
+    /// is a slip of the pen.
+    /// </summary>
+    private static void Overlay(object settings, JsonElement changes, JsonElement shipped, string group = "")
     {
-        foreach (var (name, change) in changes)
+        foreach (var change in changes.EnumerateObject())
         {
-            if (!values.ContainsKey(name))
+            if (!shipped.TryGetProperty(change.Name, out var original)
+                || settings.GetType().GetProperty(change.Name) is not { } setting)
             {
-                throw new PlainFailure($"There is no setting named {name}.");
+                throw new PlainFailure($"There is no setting named {change.Name}.");
             }
 
-            if ((values[name], change) is (JsonObject group, JsonObject groupChanges))
+            if (original.ValueKind == JsonValueKind.Object && change.Value.ValueKind == JsonValueKind.Object)
             {
-                Overlay(group, groupChanges);
+                Overlay(setting.GetValue(settings)!, change.Value, original, $"{group}{change.Name}.");
             }
             else
             {
-                values[name] = change?.DeepClone() ?? throw new PlainFailure($"The setting {name} can't be null.");
+                setting.SetValue(settings, Interpret(change.Value, setting.PropertyType)
+                    ?? throw new PlainFailure($"The setting {group}{change.Name} has a value of the wrong kind."));
             }
         }
     }
 
-    private static GameSettings Interpret(JsonObject values)
+    private static object? Interpret(JsonElement value, Type type) => (value.ValueKind, Type.GetTypeCode(type)) switch
     {
-        try
-        {
-            return values.Deserialize(Shape.Default.GameSettings)!;
-        }
-        catch (JsonException failure)
-        {
-            throw new PlainFailure($"The setting {failure.Path?.TrimStart('$', '.')} has a value of the wrong kind.");
-        }
-    }
+        (JsonValueKind.String, TypeCode.String) => value.GetString(),
+        (JsonValueKind.True or JsonValueKind.False, TypeCode.Boolean) => value.GetBoolean(),
+        (JsonValueKind.Number, TypeCode.Int32) when value.TryGetInt32(out var whole) => whole,
+        (JsonValueKind.Number, TypeCode.Single) when value.GetSingle() is var real && float.IsFinite(real) => real,
+        _ => null,
+    };
 
     private static string? AddressProblem(string name, string address) =>
         address == "" || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
             ? null
             : $"{name} must be empty, or an http or https address.";
-
-    // Generated at build time: finding the shape by reflection would slow every launch.
-    [JsonSerializable(typeof(GameSettings))]
-    private sealed partial class Shape : JsonSerializerContext;
 }

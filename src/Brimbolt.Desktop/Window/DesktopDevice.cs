@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Brimbolt.Desktop;
@@ -5,6 +7,24 @@ namespace Brimbolt.Desktop;
 /// <summary>The real disk and the real browser.</summary>
 internal sealed class DesktopDevice(DataFolder folder) : IDevice
 {
+    /// <summary>The language that the player prefers.</summary>
+    public static unsafe CultureInfo Language()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        var name = locales is null || *locales is null
+            ? ""
+            : $"{Marshal.PtrToStringUTF8((nint)locales[0]->language)}-{Marshal.PtrToStringUTF8((nint)locales[0]->country)}";
+        SDL_free(locales);
+        try
+        {
+            return new(name.TrimEnd('-'));
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
     public string SavePicture(string name, byte[] png)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder.Pictures).FullName, name);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -26,6 +27,12 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
     private TimeSpan nextFrame;
     private bool isReady;
     private volatile bool closing;
+
+    /// <summary>
+    /// From now on garbage is collected in small helpings. The whole heap is only gone through when the game asks for it, as
+    /// it does at the end of a run, or when memory is short.
+    /// </summary>
+    public static void ShortenCollections() => GCSettings.LatencyMode = GCLatencyMode.LowLatency;
 
     public void Run()
     {
@@ -68,6 +75,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         if (game.HasStarted && !isReady)
         {
             isReady = true;
+            GameSetup.Sounds.PrepareAll().ContinueWith(_ => ShortenCollections());
             Log.Info(ReadyLine);
         }
 

@@ -8,10 +8,10 @@ namespace Brimbolt.Desktop;
 /// <summary>The native window, with a canvas on its OpenGL surface.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int StencilBits = 8;
+    /// <summary>Texts and drafts are kept up to the size of so many windows, which is more than any frame draws.</summary>
+    private const int CachedScreens = 4;
 
-    /// <summary>Textures are kept up to the size of so many windows, which is more than any one frame draws.</summary>
-    private const int CachedScreens = 8;
+    private const int CachedMilliseconds = 2000;
     private const uint Rgba8 = 0x8058;
 
     /// <summary>The part of the display's height that a new window takes, which leaves room for its title bar.</summary>
@@ -22,9 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext graphics;
-    private readonly ArtStream art = new();
-    private Task artWarmUp = Task.CompletedTask;
-    private int warmHeight;
+    private readonly ArtStream art;
+    private Task drafting = Task.CompletedTask;
+    private int draftedHeight;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -40,7 +40,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        // Nothing needs a depth or a stencil buffer, and without them a software driver skips what is painted over.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size is { } given ? (given.Width, given.Height) : FitToDisplay();
         window = SDL_CreateWindow("Brimbolt"u8, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -49,6 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
         gl = window is null ? null : SDL_GL_CreateContext(window);
         graphics = (gl is null ? null : CreateGraphics())
             ?? throw new PlainFailure($"No window with OpenGL 3.3 could be opened ({SDL_GetError()}).");
+        art = new(graphics);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 8);
         WaitsForDisplay = true;
     }
@@ -118,24 +121,25 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(image);
     }
 
-    /// <summary>Does ahead of time what would make first sights hitch. The art follows in the task.</summary>
+    /// <summary>Does ahead of time what would make first sights hitch. The drafts of the art follow in the task.</summary>
     public Task WarmUp()
     {
-        PrepareArt();
+        DraftArt();
         var canvas = BeginFrame();
         SceneRenderer.Rehearse(canvas);
         graphics.Flush();
         canvas.Clear(Bars);
         EndFrame();
-        return artWarmUp;
+        return drafting;
     }
 
     public void Show(HostedGame game, float blend)
     {
-        PrepareArt();
+        DraftArt();
         game.Draw(BeginFrame(), Pixels.Picture, blend, art);
         EndFrame();
         art.EndFrame();
+        graphics.PurgeUnusedResources(CachedMilliseconds);
     }
 
     public SKCanvas BeginFrame()
@@ -157,6 +161,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        art.Dispose();
         surface?.Dispose();
         target?.Dispose();
         graphics.AbandonContext(releaseResources: true);
@@ -182,11 +187,11 @@ internal sealed unsafe class GameWindow : IDisposable
             ? GRContext.CreateGl(functions)
             : null;
 
-    private void PrepareArt()
+    private void DraftArt()
     {
-        if (artWarmUp.IsCompleted && (int)Pixels.Picture.Height is var height && height != warmHeight)
+        if (drafting.IsCompleted && (int)Pixels.Picture.Height is var height && height != draftedHeight)
         {
-            artWarmUp = GameSetup.Art.WarmUp(warmHeight = height);
+            drafting = GameSetup.Art.MakeDrafts(draftedHeight = height);
         }
     }
 
@@ -196,7 +201,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             surface?.Dispose();
             target?.Dispose();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             graphics.SetResourceCacheLimit(CachedScreens * 4L * Math.Max(width * height, Screen.Width * Screen.Height));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -31,7 +31,6 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        _ = GameSetup.Sounds.PrepareAll();
         SetPaused(false);
     }
 

@@ -32,7 +32,7 @@ internal sealed class Voice(SoundClip clip, bool loops)
         for (var i = 0; i < buffer.Length && position < samples.Length; i++)
         {
             level = Maths.MoveTowards(level, target, GainStep);
-            buffer[i] += samples[position++] * level;
+            buffer[i] += samples[position++] / SoundClip.FullScale * level;
             position = loops ? position % samples.Length : position;
         }
 

@@ -26,12 +26,7 @@ internal sealed class HookRunner
     private static readonly ConcurrentDictionary<Type, Hook> OverriddenHooks = new();
 
     private readonly Queue<Component> awaitingStart = new();
-    private readonly Dictionary<Hook, List<Component>> lists = new()
-    {
-        [Hook.Update] = [],
-        [Hook.Animate] = [],
-        [Hook.LateUpdate] = [],
-    };
+    private readonly (Hook Hook, List<Component> List)[] lists = [(Hook.Update, []), (Hook.Animate, []), (Hook.LateUpdate, [])];
 
     public void Enlist(Component component)
     {
@@ -68,7 +63,7 @@ internal sealed class HookRunner
     public void Run(Hook hook)
     {
         StartPending();
-        var list = lists[hook];
+        var list = lists[hook switch { Hook.Update => 0, Hook.Animate => 1, _ => 2 }].List;
         DropStopped(list, hook);
         for (int i = 0, count = list.Count; i < count; i++)
         {

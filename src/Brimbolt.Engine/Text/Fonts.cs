@@ -22,8 +22,12 @@ public static class Fonts
         set => language.Value = value;
     }
 
-    /// <summary>Loads the game's font, and has the system list its own. It needs no runtime.</summary>
-    public static void WarmUp() => Find(new Rune('中'), "en");
+    /// <summary>Loads the game's font, has the system list its own, and prints once. It needs no runtime.</summary>
+    public static void WarmUp()
+    {
+        var sample = new TextLayout(new("A中", Markup: true, "en", 32, 32, Box: default, MaxLines: 1, Align: 0, Outline: 2));
+        new TextRaster(sample, new(Color.White, Color.Black, default), scale: 1).Dispose();
+    }
 
     /// <summary>Whether this machine has a glyph for every character.</summary>
     public static bool CanDraw(string text) => Missing(text).Length == 0;

@@ -8,7 +8,7 @@ internal readonly record struct TextInk(Color Face, Color Outline, Vector2 Shado
 /// <summary>A laid-out text as one picture. Stroking glyphs is slow, so it is done once and not every frame.</summary>
 internal sealed class TextRaster : IDisposable
 {
-    private const int LongestSide = 4096;
+    private const int LongestSide = 4094;
 
     /// <summary>Room, in ems, for accents and tails that reach out of the line.</summary>
     private const float Overhang = 0.45f;
@@ -21,7 +21,8 @@ internal sealed class TextRaster : IDisposable
         var extent = layout.Size + 2 * margin;
         scale = Math.Min(scale, LongestSide / Math.Max(extent.X, extent.Y));
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)(extent.X * scale) + 1, (int)(extent.Y * scale) + 1));
+        var size = extent * scale + Vector2.One;
+        using var surface = SKSurface.Create(new SKImageInfo(Raster.Side(size.X), Raster.Side(size.Y)));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(margin.X, margin.Y);
         Print(surface.Canvas, drop);

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using SDL;
 
 namespace Brimbolt.Tools;
 
@@ -29,7 +28,6 @@ public static class BenchVerb
 
     private static int Run(string? only)
     {
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, Programs.VideoDriver);
         var ledger = new Ledger();
         foreach (var (name, measure) in Benches.Where(bench => only is null || bench.Name == only))
         {

@@ -16,13 +16,14 @@ internal sealed class FrameMeter : IDisposable
 {
     private const int WarmUpFrames = 30;
 
-    private readonly GameWindow window = new(new(Screen.Width, Screen.Height), fullScreen: false) { WaitsForDisplay = false };
+    private readonly GameWindow window = Programs.OpenWindow();
     private readonly BareScene scene = new();
 
     /// <summary>Starts as the program does, with the art rasterised in the background before play.</summary>
     public FrameMeter()
     {
         window.WarmUp().Wait();
+        GameLoop.ShortenCollections();
         for (var i = 0; i < WarmUpFrames; i++)
         {
             BareFrame();
@@ -87,5 +88,6 @@ internal static class FrameBudgets
     /// <summary>The bare scene's own figure is printed too: where that is over the budget, the computer was busy.</summary>
     public static void HoldFrames(this Ledger ledger, string what, IReadOnlyList<Frame> frames, int percent, double budget) =>
         ledger.HoldRatio(what, frames.Percentile(percent), frames.Bare, budget, "ms", percent == 50 ? ""
-            : $" (the bare scene's own: {frames.Select(frame => frame.Bare).Percentile(percent) / frames.Bare:0.##} x)");
+            : $" (the bare scene's own: {frames.Select(frame => frame.Bare).Percentile(percent) / frames.Bare:0.##} x"
+                + (percent == 100 ? ")" : $"; the worst frame: {frames.Percentile(100):0} ms)"));
 }

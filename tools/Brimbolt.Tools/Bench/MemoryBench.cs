@@ -8,6 +8,7 @@ internal static class MemoryBench
     private const int EarlyMinutes = 5;
     private const int LateMinutes = 60;
     private const int StepsBetweenFrames = 20;
+    private const int StepsPerMinute = 60 * Runtime.StepsPerSecond;
 
     /// <summary>What the memory of a process wanders by, with nothing held on to.</summary>
     private const double Flat = 1.05;
@@ -17,8 +18,9 @@ internal static class MemoryBench
     {
         get
         {
-            var command = new Command("subject") { Hidden = true };
-            command.SetAction(_ => Play());
+            var recording = new Argument<string>("recording");
+            var command = new Command("subject") { Hidden = true, Arguments = { recording } };
+            command.SetAction(given => Play(Recording.Load(given.GetRequiredValue(recording))));
             return command;
         }
     }
@@ -32,7 +34,9 @@ internal static class MemoryBench
             reference = bare.Megabytes;
         }
 
-        using var game = Programs.Start(Environment.ProcessPath!, "bench", "subject");
+        var recording = Path.Combine(AppContext.BaseDirectory, "hour.recording");
+        Recording.Of(PlayBench.StartEndless(), LateMinutes * 60).Save(recording);
+        using var game = Programs.Start(Environment.ProcessPath!, "bench", "subject", recording);
         var minutes = Enumerable.Range(0, LateMinutes).Select(_ =>
         {
             game.ReadLine();
@@ -42,28 +46,30 @@ internal static class MemoryBench
         ledger.HoldRatio("after an hour, against five minutes", minutes[^1], minutes[EarlyMinutes - 1], Flat, "MB");
     }
 
-    private static void Play()
+    private static void Play(Recording recording)
     {
-        using var window = new GameWindow(new(Screen.Width, Screen.Height), fullScreen: false) { WaitsForDisplay = false };
+        using var window = Programs.OpenWindow();
         Task.WaitAll(window.WarmUp(), GameSetup.Sounds.PrepareAll());
         using var game = PlayBench.StartEndless();
+        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        GameLoop.ShortenCollections();
+        var steps = 0;
         game.Stepper = host =>
         {
             host.Step();
-            if (Time.Frame % StepsBetweenFrames == 0)
+            if (++steps % StepsBetweenFrames == 0)
             {
                 window.Show(host, blend: 1);
                 window.Finish();
             }
-        };
-        var pilot = new Pilot(game, new Hand());
-        for (var minute = 1; minute <= LateMinutes; minute++)
-        {
-            pilot.Play(60);
-            game.Log.Infos.Clear();
-            Console.WriteLine(Pilot.IsOver ? throw new InvalidOperationException($"The pilot died at {pilot.Place}.") : minute);
-        }
 
+            if (steps % StepsPerMinute == 0)
+            {
+                game.Log.Infos.Clear();
+                Console.WriteLine(Pilot.IsOver ? throw new InvalidOperationException("The run was lost.") : steps);
+            }
+        };
+        recording.Replay(game);
         Console.In.ReadToEnd();
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Brimbolt.Tools;
 
@@ -16,6 +17,14 @@ internal static class Programs
     /// <summary>Real OpenGL, also where there is no display.</summary>
     public static string VideoDriver => Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER")
         ?? (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null ? "offscreen" : "");
+
+    /// <summary>A window of the reference size, whose frames nothing paces.</summary>
+    public static GameWindow OpenWindow()
+    {
+        // Said for each window, since closing one forgets it.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, VideoDriver);
+        return new(new(Screen.Width, Screen.Height), fullScreen: false) { WaitsForDisplay = false };
+    }
 
     /// <summary>Starts a program with a sound device that nobody hears, so that the game makes its sounds.</summary>
     public static Child Start(string program, params IEnumerable<string> arguments) => new(Process.Start(
@@ -45,7 +54,7 @@ internal static class Programs
             return status;
         }
 
-        ParseArtVerb.Run($"{output}/bench");
+        GameSetup.Bake($"{output}/bench");
         return Run($"{output}/bench/Brimbolt.Tools", Environment.GetCommandLineArgs()[1..]);
     }
 

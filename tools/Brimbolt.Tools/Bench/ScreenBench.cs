@@ -3,8 +3,8 @@ namespace Brimbolt.Tools;
 /// <summary>The frames of every screen, in each state that the gallery pictures, from its opening on.</summary>
 internal static class ScreenBench
 {
-    /// <summary>Frames at rest, for a state that the gallery reaches in few steps.</summary>
-    private const int LeastFrames = 30;
+    /// <summary>A state is drawn at rest until it has so many. Of fewer, the 99th percentile would be the worst one.</summary>
+    private const int LeastFrames = 100;
 
     /// <summary>Sheets of parts, which no player sees.</summary>
     private static readonly Type[] NoScreens = [typeof(ActorSeries), typeof(KitSeries), typeof(WorldSeries)];

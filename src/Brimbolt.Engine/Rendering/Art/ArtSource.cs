@@ -62,13 +62,13 @@ public sealed class ArtSource : IResourceSource
     /// Makes in the background what an <see cref="ArtStream"/> shows first, for a picture so many pixels high, so that no
     /// first sight hitches.
     /// </summary>
-    public Task WarmUp(int pictureHeight) => Task.Run(() =>
+    public Task MakeDrafts(int pictureHeight) => Task.Run(() =>
     {
         foreach (var sprite in sprites.Values.Distinct())
         {
             try
             {
-                sprite.Value.RasterOf(sprite.Value.StandInSize(Raster.ScaleFor(pictureHeight)));
+                sprite.Value.RasterOf(sprite.Value.DraftSize(Raster.ScaleFor(pictureHeight)));
             }
             catch (Exception)
             {

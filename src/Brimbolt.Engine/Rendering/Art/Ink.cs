@@ -16,6 +16,9 @@ internal sealed record Ink(bool TouchesEdge, SKRect[] Patches, (float Top, float
     /// <summary>Cutting up a picture of fewer pixels costs more than it saves.</summary>
     private const int WorthCutting = 300 * 300;
 
+    /// <summary>A patch is joined no further than this many pixels, so that it can be uploaded within a frame.</summary>
+    private const int LargestPatch = 400 * 400;
+
     // Colours are premultiplied, with the alpha in the top byte.
     private const uint HalfOpaque = 0x80000000;
     private const uint Opaque = 0xff000000;
@@ -31,6 +34,14 @@ internal sealed record Ink(bool TouchesEdge, SKRect[] Patches, (float Top, float
             ReachesEdge(pixels, width),
             pixels.Length < WorthCutting ? [SKRect.Create(width, height)] : Cut(pixels, width, height),
             SolidBand(pixels, width, height));
+    }
+
+    /// <summary>Whether nothing shows through a part of a picture.</summary>
+    public static bool Fills(SKImage image, SKRectI part)
+    {
+        using var all = image.PeekPixels();
+        using var pixels = all.ExtractSubset(part);
+        return pixels?.ComputeIsOpaque() ?? false;
     }
 
     private static bool ReachesEdge(ReadOnlySpan<uint> pixels, int width)
@@ -87,7 +98,7 @@ internal sealed record Ink(bool TouchesEdge, SKRect[] Patches, (float Top, float
     private static void Join(List<SKRect> patches, SKRect run)
     {
         var above = patches.FindIndex(patch => patch.Bottom == run.Top && patch.Left == run.Left && patch.Right == run.Right);
-        if (above < 0)
+        if (above < 0 || run.Width * (run.Bottom - patches[above].Top) > LargestPatch)
         {
             patches.Add(run);
         }

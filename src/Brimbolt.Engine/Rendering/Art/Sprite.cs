@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,12 +11,11 @@ public sealed class Sprite : Texture
 {
     public const float PixelsPerUnit = 128;
 
-    private const int LargestRaster = 4096;
+    private const int LargestRaster = 4095;
     private const int ThumbnailSize = 64;
 
     /// <summary>A sprite of more pixels is a large one: a backdrop, a page or a map.</summary>
     private const int MostSmallPixels = 320 * 320;
-    private const float DraftScale = 0.25f;
 
     // The SVG reader makes no promise about threads.
     private static readonly Lock Parsing = new();
@@ -30,12 +28,10 @@ public sealed class Sprite : Texture
     public Sprite(string name, string svg, byte[]? parsed = null)
     {
         Name = name;
-        using var header = XmlReader.Create(new StringReader(svg));
-        header.MoveToContent();
-        Size = Numbers(header, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+        Size = Numbers(svg, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
             ? new(width, height)
             : throw new FormatException($"The sprite {name} has no viewBox.");
-        Slice = Numbers(header, "data-slice") is [var left, var top, var right, var bottom]
+        Slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new(left, top, right, bottom)
             : null;
         drawing = parsed is null ? new(() => Parse(name, svg)) : new(parsed);
@@ -102,10 +98,16 @@ public sealed class Sprite : Texture
     }
 
     /// <summary>The size of a raster with so many device pixels to each of the sprite's own.</summary>
-    internal Vector2 SizeAt(Vector2 scale) => Vector2.Clamp(Vector2.Round(Size * scale), new(4), new(LargestRaster));
+    internal Vector2 SizeAt(Vector2 scale)
+    {
+        var size = Vector2.Clamp(Vector2.Round(Size * scale), new(4), new(LargestRaster));
 
-    /// <summary>The raster that a window always keeps: a small sprite in full, and a draft of a large one.</summary>
-    internal Vector2 StandInSize(float artScale) => SizeAt(new(IsLarge ? artScale * DraftScale : artScale));
+        // A pixel more would blur the line between two slices.
+        return Slice is null ? new(Raster.Side(size.X), Raster.Side(size.Y)) : size;
+    }
+
+    /// <summary>The raster that a window always keeps: it stands in until the sharp one is ready.</summary>
+    internal Vector2 DraftSize(float artScale) => SizeAt(new(artScale / (IsLarge ? 5 : 2)));
 
     /// <summary>The part of an area that the sprite covers with no gap. Not known until it has been rasterised.</summary>
     internal Rect? SolidPartOf(Rect area, SpriteFit fit) =>
@@ -113,6 +115,7 @@ public sealed class Sprite : Texture
             ? new(area.Min with { Y = area.Max.Y - bottom * area.Height }, area.Max with { Y = area.Max.Y - top * area.Height })
             : null;
 
+    /// <summary>A raster that the sprite keeps.</summary>
     internal Raster RasterOf(Vector2 size)
     {
         if (Known(size) is { } known)
@@ -135,14 +138,14 @@ public sealed class Sprite : Texture
         }
     }
 
-    internal void Forget(Vector2 size)
+    /// <summary>A raster that is the caller's to dispose.</summary>
+    internal Raster Rasterise(Vector2 size)
     {
-        lock (changing)
-        {
-            var raster = Known(size);
-            rasters = [.. rasters.Where(each => each != raster)];
-            raster?.Dispose();
-        }
+        using var picture = SKPicture.Deserialize(Drawing);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return new Raster(surface.Snapshot(), MiddleAt(size));
     }
 
     /// <summary>Not from SVG, whose reader a published build never has to load.</summary>
@@ -156,9 +159,15 @@ public sealed class Sprite : Texture
         return new(name, $"""<svg viewBox="0 0 {size} {size}"/>""", recording.ToArray());
     }
 
-    private static float[]? Numbers(XmlReader element, string attribute) =>
-        element.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => Invariant.ParseFloat(number)).ToArray();
+    /// <summary>From an attribute of the outermost element. Loading an XML reader for two of them would slow the launch.</summary>
+    private static float[]? Numbers(string svg, string attribute)
+    {
+        var element = svg.AsSpan(Math.Max(0, svg.IndexOf("<svg", StringComparison.Ordinal)));
+        var parts = element[..(element.IndexOf('>') + 1)].ToString().Split('"', '\'');
+        var name = Array.FindIndex(parts, part => part.EndsWith($"{attribute}=", StringComparison.Ordinal));
+        return name < 0 ? null : Array.ConvertAll(
+            parts[name + 1].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => Invariant.ParseFloat(number));
+    }
 
     private static byte[] Parse(string name, string svg)
     {
@@ -168,6 +177,14 @@ public sealed class Sprite : Texture
             using var recording = document.Picture?.Serialize() ?? throw new FormatException($"The sprite {name} can't be read.");
             return recording.ToArray();
         }
+    }
+
+    private SKRectI MiddleAt(Vector2 size)
+    {
+        var (border, density) = (Slice ?? default, size / Size);
+        var from = Vector2.Min(Vector2.Round(new Vector2(border.Left, border.Top) * density), size - Vector2.One);
+        var to = Vector2.Max(size - Vector2.Round(new Vector2(border.Right, border.Bottom) * density), from + Vector2.One);
+        return new((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
 
     private Raster? Known(Vector2 size)
@@ -181,15 +198,6 @@ public sealed class Sprite : Texture
         }
 
         return null;
-    }
-
-    private Raster Rasterise(Vector2 size)
-    {
-        using var picture = SKPicture.Deserialize(Drawing);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return new Raster(surface.Snapshot());
     }
 
     private sealed class MissingSprites : HashSet<string>;

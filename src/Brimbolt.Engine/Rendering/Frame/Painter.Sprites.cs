@@ -51,6 +51,10 @@ internal sealed partial class Painter
             Paint(brush with { Tint = Color.White }, smoothEdges: IsTurned).Color = brush.Tint.ToSkia();
             Canvas.DrawRect(area, paint);
         }
+        else if (fit == SpriteFit.Tile && sprite.IsLarge)
+        {
+            DrawLargeTiles(sprite, area, brush);
+        }
         else if (fit == SpriteFit.Tile)
         {
             DrawTiled(sprite, area, brush);
@@ -61,7 +65,7 @@ internal sealed partial class Painter
         }
         else
         {
-            DrawStretched(RasterOf(sprite, size / sprite.Size), area, brush);
+            DrawStretched(sprite, area, brush);
         }
     }
 
@@ -77,42 +81,44 @@ internal sealed partial class Painter
         paint.Shader = null;
     }
 
-    private void DrawStretched(Raster raster, SKRect area, in Brush brush)
+    private void DrawStretched(Sprite sprite, SKRect area, in Brush brush)
     {
-        // Smoothing costs a third more, and on an upright edge it would open seams between pictures that meet.
-        if (IsTurned)
-        {
-            Canvas.DrawImage(raster.Image, area, Raster.Sampling, Paint(brush, smoothEdges: raster.Ink.TouchesEdge));
-            return;
-        }
+        var raster = RasterOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size, byPatches: true);
 
-        Paint(brush);
-        if (raster.Ink.IsOpaque && brush.Hides)
+        // Smoothing costs a third more, and opens seams where edges meet.
+        Paint(brush, smoothEdges: IsTurned && raster.Ink.TouchesEdge && raster.Patches.Length == 1);
+        if (raster.Ink.IsOpaque && brush.Hides && !IsTurned)
         {
             paint.BlendMode = SKBlendMode.Src;
         }
 
         var toArea = SKMatrix.CreateScaleTranslation(
             area.Width / raster.Size.X, area.Height / raster.Size.Y, area.Left, area.Top);
-        foreach (var patch in raster.Ink.Patches)
+        foreach (var (place, image, source) in raster.Patches)
         {
-            Canvas.DrawImage(raster.Image, patch, toArea.MapRect(patch), Raster.Sampling, paint);
+            Canvas.DrawImage(image, source, toArea.MapRect(place), Raster.Sampling, paint);
         }
+    }
+
+    /// <summary>Picture by picture, so that the clear parts of each are spared.</summary>
+    private void DrawLargeTiles(Sprite sprite, SKRect area, in Brush brush)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(area);
+        for (var top = area.Top; top < area.Bottom; top += sprite.Size.Y)
+        {
+            for (var left = area.Left; left < area.Right; left += sprite.Size.X)
+            {
+                DrawStretched(sprite, SKRect.Create(left, top, sprite.Size.X, sprite.Size.Y), brush);
+            }
+        }
+
+        Canvas.Restore();
     }
 
     private void DrawTiled(Sprite sprite, SKRect area, in Brush brush)
     {
         var raster = RasterOf(sprite, Vector2.One);
-        if (sprite.IsLarge && area.Width == sprite.Size.X && area.Height % sprite.Size.Y == 0)
-        {
-            for (var top = area.Top; top < area.Bottom; top += sprite.Size.Y)
-            {
-                DrawStretched(raster, area with { Top = top, Bottom = top + sprite.Size.Y }, brush);
-            }
-
-            return;
-        }
-
         var scale = sprite.Size / raster.Size;
         Canvas.Translate(area.Left, area.Top);
         Canvas.Scale(scale.X, scale.Y);
@@ -121,32 +127,22 @@ internal sealed partial class Painter
         paint.Shader = null;
     }
 
-    private void DrawSliced(Sprite sprite, Border border, SKRect area, in Brush brush)
-    {
-        // Corners that don't fit shrink as a whole, and so stay round.
-        var shrink = Math.Min(1, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom)));
-        var raster = RasterOf(sprite, new(shrink));
-        var density = raster.Size / sprite.Size;
-        var from = Vector2.Min(Vector2.Round(new Vector2(border.Left, border.Top) * density), raster.Size - Vector2.One);
-        var to = Vector2.Max(raster.Size - Vector2.Round(new Vector2(border.Right, border.Bottom) * density), from + Vector2.One);
-        var scale = new Vector2(shrink) / density;
-        Canvas.Translate(area.Left, area.Top);
-        Canvas.Scale(scale.X, scale.Y);
-        var middle = new SKRectI((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
-        var whole = SKRect.Create(area.Width / scale.X, area.Height / scale.Y);
-        Canvas.DrawImageNinePatch(raster.Image, middle, whole, SKFilterMode.Linear, Paint(brush));
-    }
-
-    private Raster RasterOf(Sprite sprite, Vector2 stretch) =>
-        RasterShownAt(sprite, new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * stretch);
+    private Raster RasterOf(Sprite sprite, Vector2 stretch, bool byPatches = false) =>
+        RasterShownAt(sprite, new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * stretch, byPatches);
 
     /// <summary>Rasters come in doublings of the picture's own scale, so a sprite that grows or shrinks needs few.</summary>
-    private Raster RasterShownAt(Sprite sprite, Vector2 shown)
+    private Raster RasterShownAt(Sprite sprite, Vector2 shown, bool byPatches = false)
     {
+        // What is only squashed needs no raster of its own.
+        if (shown.X < 2 * shown.Y && shown.Y < 2 * shown.X)
+        {
+            shown = new((shown.X + shown.Y) / 2);
+        }
+
         // What is large already is soft or far away, and a camera that closes in on it would ask for a huge raster.
         var most = (int)Math.Clamp(MathF.Log2(LongestEnlargement / Math.Max(sprite.Size.X, sprite.Size.Y)), 0, 3);
-        var scale = new Vector2(Level(shown.X), Level(shown.Y));
-        return Stream?.RasterOf(sprite, scale, ArtScale) ?? sprite.RasterOf(sprite.SizeAt(scale));
+        var size = sprite.SizeAt(new(Level(shown.X), Level(shown.Y)));
+        return Stream?.RasterOf(sprite, size, ArtScale, byPatches) ?? sprite.RasterOf(size);
 
         float Level(float length) =>
             MathF.ScaleB(ArtScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(length / ArtScale) - Slack), -3, most));

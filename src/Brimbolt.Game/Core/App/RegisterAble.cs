@@ -3,7 +3,7 @@ namespace Brimbolt.Game;
 /// <summary>A registry by key, in which a later entry replaces an earlier one.</summary>
 public class RegisterAble<TKey, TValue> where TKey : notnull where TValue : class
 {
-    private readonly Dictionary<TKey, TValue> m_registed = [];
+    private readonly Dictionary<TKey, TValue> m_registed = new(KeyComparer<TKey>.Instance);
 
     public TValue? GetByKey(TKey key) => m_registed.GetValueOrDefault(key);
 

@@ -10,7 +10,7 @@ public enum RSEventType
 /// <summary>The second bus. It delivers at once, to the chain of handlers as it stood when the event was sent.</summary>
 public sealed class EventDispatcher
 {
-    private readonly Dictionary<(RSEventType, EventNameList), EventHandler> eventList = [];
+    private readonly Dictionary<int, EventHandler> eventList = [];
     private bool logs;
 
     public delegate void EventHandler(object? data);
@@ -27,23 +27,23 @@ public sealed class EventDispatcher
     public int HandlerCount => eventList.Values.Sum(chain => chain.GetInvocationList().Length);
 
     public void AddEventListener(RSEventType eventType, EventNameList eventName, EventHandler handler) =>
-        eventList[(eventType, eventName)] = eventList.GetValueOrDefault((eventType, eventName)) + handler;
+        eventList[Key(eventType, eventName)] = eventList.GetValueOrDefault(Key(eventType, eventName)) + handler;
 
     public void RemoveEventListener(RSEventType eventType, EventNameList eventName, EventHandler handler)
     {
-        if (eventList.Remove((eventType, eventName), out var chain) && chain - handler is { } rest)
+        if (eventList.Remove(Key(eventType, eventName), out var chain) && chain - handler is { } rest)
         {
-            eventList[(eventType, eventName)] = rest;
+            eventList[Key(eventType, eventName)] = rest;
         }
     }
 
     public void RemoveEventListenerAll(RSEventType eventType, EventNameList eventName) =>
-        eventList.Remove((eventType, eventName));
+        eventList.Remove(Key(eventType, eventName));
 
     /// <summary>Says whether there was a handler.</summary>
     public bool InvokeEvent(RSEventType eventType, EventNameList eventName, object? data)
     {
-        var chain = eventList.GetValueOrDefault((eventType, eventName));
+        var chain = eventList.GetValueOrDefault(Key(eventType, eventName));
         chain?.Invoke(data);
         if (logs)
         {
@@ -84,4 +84,7 @@ public sealed class EventDispatcher
             InvokeEvent(RSEventType.eUIEvent, eventName, data);
         }
     }
+
+    // A number, for speed: code that is compiled ahead makes garbage of every enum that it looks up.
+    private static int Key(RSEventType eventType, EventNameList eventName) => 2 * (int)eventName + (int)eventType;
 }

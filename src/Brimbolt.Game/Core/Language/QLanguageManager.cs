@@ -24,7 +24,7 @@ public static class QLanguageManager
         }
     }
 
-    internal static LanguageType LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    internal static LanguageType LanguageOf(CultureInfo culture) => culture.Name.Split('-')[0] switch
     {
         "ar" => LanguageType.ARABIC,
         "zh" when culture.Name.Split('-') is [_, "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.TRADITIONALCHINESE,

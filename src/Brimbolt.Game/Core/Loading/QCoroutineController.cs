@@ -4,7 +4,8 @@ namespace Brimbolt.Game;
 public static class QCoroutineController
 {
     private static readonly Slot<Node> m_target = new(() => Node.Spawn("CoroutineGameObjectParent"));
-    private static readonly Slot<Dictionary<QCoroutineType, QCoroutineGameObject>> m_dic = new(() => []);
+    private static readonly Slot<Dictionary<QCoroutineType, QCoroutineGameObject>> m_dic =
+        new(() => new(KeyComparer<QCoroutineType>.Instance));
 
     public static Routine CoroutineInit(QCoroutineType type, IEnumerator<Wait> routine)
     {

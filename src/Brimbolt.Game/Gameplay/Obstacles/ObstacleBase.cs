@@ -74,9 +74,21 @@ public abstract partial class ObstacleBase : ElementObject, IEventObject
     /// <summary>Makes where it stands now the place that each enable puts it back to.</summary>
     public void KeepPlace() => m_DefaultPosition = Node.LocalPosition;
 
-    public void SetCollidersEnabled(bool enabled) => m_colliders.ForEach(collider => collider.Enabled = enabled);
+    public void SetCollidersEnabled(bool enabled)
+    {
+        foreach (var collider in m_colliders)
+        {
+            collider.Enabled = enabled;
+        }
+    }
 
-    public void SetRenderersEnabled(bool enabled) => m_renderers.ForEach(renderer => renderer.Enabled = enabled);
+    public void SetRenderersEnabled(bool enabled)
+    {
+        foreach (var renderer in m_renderers)
+        {
+            renderer.Enabled = enabled;
+        }
+    }
 
     /// <summary>Runs an action at the end of the frame.</summary>
     public void DoWaitPlay(Action action) => StartRoutine(WaitPlay(Wait.EndOfFrame, action));

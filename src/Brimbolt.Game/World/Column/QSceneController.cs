@@ -5,7 +5,8 @@ public sealed partial class QSceneController : Component
 {
     private static readonly Slot<QSceneController> Current = new();
 
-    private readonly Dictionary<ThemeType, MapInfo> themeDic = new() { [ThemeType.Point] = new(), [ThemeType.Point1] = new() };
+    private readonly Dictionary<ThemeType, MapInfo> themeDic =
+        new(KeyComparer<ThemeType>.Instance) { [ThemeType.Point] = new(), [ThemeType.Point1] = new() };
 
     /// <summary>The newest world, even once it is destroyed.</summary>
     public static QSceneController instance => Current.Value;

@@ -44,25 +44,29 @@ public sealed class SparedDrawingTests
     }
 
     [Fact]
-    public async Task A_stream_shows_a_draft_until_the_raster_is_made_and_lets_that_go_once_it_is_out_of_sight()
+    public void A_stream_shows_the_sharpest_stand_in_until_a_raster_is_made_and_lets_that_go_once_it_is_out_of_sight()
     {
-        var (sprite, stream) = (Large("""<circle r="500"/>"""), new ArtStream());
-        Assert.Contains(Shown().Size.X, new[] { 180f, 720 });
+        using var stream = new ArtStream(graphics: null);
+        var sprite = Large("""<circle r="500"/>""");
+        var (draft, half) = (sprite.DraftSize(artScale: 1), sprite.Size / 2);
 
-        for (var patience = 1000; Shown().Size != sprite.Size && patience > 0; patience--)
+        Assert.Equal(draft, Shown(sprite.Size).Size);
+        var full = Await(sprite.Size);
+        Assert.Same(full, Shown(half));
+        Await(half);
+
+        Pass(ArtStream.LargeKeptFrames);
+        Assert.Equal(half, Shown(half).Size);
+        Pass(ArtStream.LargeKeptFrames + 1);
+        Assert.Equal(draft, Shown(sprite.Size).Size);
+
+        Raster Shown(Vector2 size) => stream.RasterOf(sprite, size, artScale: 1, byPatches: true);
+
+        Raster Await(Vector2 size)
         {
-            await Task.Delay(10, TestContext.Current.CancellationToken);
+            Assert.True(SpinWait.SpinUntil(() => { Pass(1); return Shown(size).Size == size; }, TimeSpan.FromMinutes(1)));
+            return Shown(size);
         }
-
-        var full = Shown();
-        Pass(frames: 200);
-        Assert.Same(full, Shown());
-        Pass(frames: 200);
-        Assert.Same(full, sprite.RasterOf(sprite.Size));
-        Pass(frames: 200);
-        Assert.NotSame(full, sprite.RasterOf(sprite.Size));
-
-        Raster Shown() => stream.RasterOf(sprite, Vector2.One, artScale: 1);
 
         void Pass(int frames) => Enumerable.Range(0, frames).ToList().ForEach(_ => stream.EndFrame());
     }

@@ -13,7 +13,7 @@ internal static class GiftChestScreen
 
     [Template(ViewModule.Folder + "UIChestUIView")]
     public static Node Build() => Kit.View("GiftChest",
-        Kit.Dim(alpha: 0.95f),
+        Kit.Dim(alpha: 1),
         Kit.Rays(size: 900).At(0, StageY),
         Chest().At(0, StageY),
         Kit.Ribbon("Title", TitleText, Tone.Royal, 620).At(0, 440),

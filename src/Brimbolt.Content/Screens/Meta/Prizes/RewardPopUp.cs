@@ -10,7 +10,7 @@ public static class RewardPopUp
     {
         var sort = new UIPanelSort { model = UIPanelSort.Model.None, m_depth = 1 };
         return Kit.View("Reward",
-                Kit.Dim("background", 0.95f),
+                Kit.Dim("background", alpha: 1),
                 Kit.Rays(size: 900).At(0, PrizeY),
                 Kit.Picture("Glow", "fx_glow", 620, 620).Tinted(Palette.Gold.WithAlpha(0.6f)).At(0, PrizeY),
                 Kit.Ribbon("Tips", tone: Tone.Reward).At(0, 370).PoppingIn(),

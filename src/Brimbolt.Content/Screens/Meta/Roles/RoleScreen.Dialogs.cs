@@ -45,7 +45,7 @@ internal static partial class RoleScreen
 
     /// <summary>A tap anywhere closes it, so nothing in it takes a finger but its button.</summary>
     private static Node NewSkillDialog() => Kit.Sheet("Group_NewSkill", DialogDepth,
-            Kit.Picture("Shade", "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk.WithAlpha(0.95f)),
+            Kit.Picture("Shade", "white", Screen.Width, Screen.Height).Tinted(Palette.Dusk),
             Kit.Rays().At(0, 110),
             Kit.Ribbon("Title", 5626, Tone.Royal).At(0, 390).PoppingIn(),
             Emblem("pic_skillIcon", Tone.Reward).Scaled(1.5f).At(0, 110).PoppingIn(0.1f),

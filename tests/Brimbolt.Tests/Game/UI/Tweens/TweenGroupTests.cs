@@ -93,7 +93,7 @@ public sealed class TweenGroupTests : IDisposable
     [Fact]
     public void Every_play_sounds_after_the_delay_even_if_the_tween_is_stopped()
     {
-        stage.Runtime.Resources.Override(new MemorySource { [Sounds.Folder + "pop"] = new SoundClip("pop", 1, () => []) });
+        stage.Runtime.Resources.Override(new MemorySource { [Sounds.Folder + "pop"] = new SoundClip("pop", 1, () => default) });
         var heard = 0;
         stage.Runtime.Get<Mixer>().Started += _ => heard++;
         var tween = Node.Spawn("thing").Add(Slide().After(0.5f).WithSound("pop").Stopped());
