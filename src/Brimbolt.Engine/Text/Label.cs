@@ -36,10 +36,6 @@ public sealed partial class Label() : Widget
     /// <summary>The text as it reads, without colour tags.</summary>
     public string PlainText => Layout.Shaped.Plain;
 
-    public Vector2 PrintedSize => Layout.Size;
-
-    public float PrintedFontSize => Layout.FontSize;
-
     public IReadOnlyList<string> Lines => Layout.Lines.ConvertAll(line => PlainText[line.Start..line.End]);
 
     /// <summary>The text does not fit even at its smallest.</summary>

@@ -6,9 +6,6 @@ namespace Brimbolt.Engine;
 public enum FillDirection
 {
     Right,
-    Left,
-    Up,
-    Down,
 
     /// <summary>Like a clock's hand, from the top.</summary>
     Clockwise,
@@ -79,28 +76,15 @@ public sealed class Image() : Widget, ISpriteHolder
         }
         else
         {
-            var filled = Part(area, FillAmount);
+            var filled = area with { Right = area.Left + area.Width * FillAmount };
             painter.Canvas.Save();
             painter.Canvas.ClipRect(filled);
-            painter.DrawSprite(shown, Fit == SpriteFit.Auto && shown.Slice is { } ends ? Bar(area, ends) : area, Fit, look);
+            painter.DrawSprite(shown, Fit == SpriteFit.Auto && shown.Slice is { } ends ? Bar(filled, area, ends) : area, Fit, look);
             painter.Canvas.Restore();
         }
     }
 
     /// <summary>The filled part, but never shorter than its two ends.</summary>
-    private SKRect Bar(SKRect area, Border ends)
-    {
-        var least = Fill is FillDirection.Right or FillDirection.Left
-            ? (ends.Left + ends.Right) / area.Width
-            : (ends.Top + ends.Bottom) / area.Height;
-        return Part(area, Maths.Clamp01(Math.Max(FillAmount, least)));
-    }
-
-    private SKRect Part(SKRect area, float amount) => Fill switch
-    {
-        FillDirection.Right => area with { Right = area.Left + area.Width * amount },
-        FillDirection.Left => area with { Left = area.Right - area.Width * amount },
-        FillDirection.Up => area with { Top = area.Bottom - area.Height * amount },
-        _ => area with { Bottom = area.Top + area.Height * amount },
-    };
+    private static SKRect Bar(SKRect filled, SKRect area, Border ends) =>
+        filled with { Right = Math.Min(area.Right, Math.Max(filled.Right, area.Left + ends.Left + ends.Right)) };
 }

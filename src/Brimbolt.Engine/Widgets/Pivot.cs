@@ -9,9 +9,6 @@ public enum Pivot
     Top,
     Bottom,
     TopLeft,
-    TopRight,
-    BottomLeft,
-    BottomRight,
 }
 
 /// <summary>Where each pivot lies.</summary>
@@ -27,9 +24,6 @@ public static class Pivots
             Pivot.Top => new(0.5f, 1),
             Pivot.Bottom => new(0.5f, 0),
             Pivot.TopLeft => new(0, 1),
-            Pivot.TopRight => new(1, 1),
-            Pivot.BottomLeft => new(0, 0),
-            Pivot.BottomRight => new(1, 0),
             _ => new(0.5f, 0.5f),
         };
     }

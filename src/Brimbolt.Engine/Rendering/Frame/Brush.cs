@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Brimbolt.Engine;
 
 /// <summary>How a picture is coloured: greyed, multiplied by the tint, then with the light added.</summary>
-internal readonly record struct Brush(Color Tint, Vector3 Light = default, bool Grey = false, bool Additive = false)
+internal readonly record struct Brush(Color Tint, Vector3 Light = default, bool Grey = false)
 {
     public static Brush Plain => new(Color.White);
 
     public bool Recolours => Grey || Light != default || Tint.WithAlpha(1) != Color.White;
 
     /// <summary>Nothing shows through where it paints a solid picture.</summary>
-    public bool Hides => Tint.A >= 1 && !Additive;
+    public bool Hides => Tint.A >= 1;
 
     public Brush Tinted(Color color) => this with { Tint = Tint * color };
 

@@ -29,7 +29,7 @@ internal sealed partial class Painter
 
     private void DrawSlices(Raster raster, SKSize size, in Brush brush)
     {
-        var blending = Paint(brush).BlendMode;
+        Paint(brush);
         var middleHides = raster.IsMiddleOpaque && brush.Hides;
         for (var slice = 0; slice < 9; slice++)
         {
@@ -37,7 +37,7 @@ internal sealed partial class Painter
             var down = Slice.Of(slice / 3, raster.Middle.Top, raster.Middle.Bottom, raster.Size.Y, size.Height);
             if (across.End > across.Start && down.End > down.Start)
             {
-                paint.BlendMode = slice == 4 && middleHides ? SKBlendMode.Src : blending;
+                paint.BlendMode = slice == 4 && middleHides ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 Canvas.DrawImage(
                     raster.Image, new SKRect(across.From, down.From, across.To, down.To),
                     new SKRect(across.Start, down.Start, across.End, down.End), Raster.Sampling, paint);

@@ -42,18 +42,9 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
     {
         paint.Color = Color.White.WithAlpha(brush.Tint.A).ToSkia();
         paint.ColorFilter = brush.Recolours ? FilterFor(brush) : null;
-        paint.BlendMode = brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = SKBlendMode.SrcOver;
         paint.IsAntialias = smoothEdges;
         return paint;
-    }
-
-    /// <summary>A round-ended line that replaces what is under it: for use in a layer, where overlaps must not darken.</summary>
-    public void Stroke(Vector2 from, Vector2 to, float width, Color color)
-    {
-        Paint(Brush.Plain, smoothEdges: true);
-        (paint.Color, paint.BlendMode) = (color.ToSkia(), SKBlendMode.Src);
-        (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
     public void Dispose()

@@ -1,8 +1,6 @@
 namespace Brimbolt.Engine;
 
-/// <summary>
-/// A line through points of the world: solid, or dotted with its material's sprite, whose right points along it.
-/// </summary>
+/// <summary>A line through points of the world, dotted with its material's sprite, whose right points along it.</summary>
 public sealed class Polyline : Renderer
 {
     private const int MostDots = 1024;
@@ -32,24 +30,12 @@ public sealed class Polyline : Renderer
 
     internal override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
-        painter.Place(Matrix3x2.Identity);
-        if (MaterialSprite is { } sprite)
+        if (MaterialSprite is not { } sprite)
         {
-            PaintDots(painter, sprite, brush);
             return;
         }
 
-        painter.Canvas.SaveLayer(Extent.ToSkia(), painter.Paint(brush));
-        for (var i = 1; i < Points.Count; i++)
-        {
-            painter.Stroke(Points[i - 1].XY, Points[i].XY, Width, Color.White);
-        }
-
-        painter.Canvas.Restore();
-    }
-
-    private void PaintDots(Painter painter, Sprite sprite, in Brush brush)
-    {
+        painter.Place(Matrix3x2.Identity);
         var length = Width * sprite.Size.X / sprite.Size.Y;
         var pitch = length * Spacing;
         var next = Maths.Repeat(-(SharedMaterial?.TextureOffset.X ?? 0), 1) * pitch;

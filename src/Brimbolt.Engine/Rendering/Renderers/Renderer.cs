@@ -9,9 +9,6 @@ public abstract class Renderer : Drawable
 {
     public int SortingOrder { get; set; }
 
-    /// <summary>Adds its light to what is behind it.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>The material, if the renderer has been given one.</summary>
     public Material? SharedMaterial { get; private set; }
 
@@ -26,7 +23,7 @@ public abstract class Renderer : Drawable
 
     internal Brush Colouring(in Brush inherited)
     {
-        var brush = inherited.Tinted(Color) with { Additive = Additive };
+        var brush = inherited.Tinted(Color);
         return SharedMaterial?.Applied(brush) ?? brush;
     }
 }

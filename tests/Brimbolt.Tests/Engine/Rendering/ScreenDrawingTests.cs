@@ -82,9 +82,6 @@ public sealed class ScreenDrawingTests
 
     [Theory]
     [InlineData(FillDirection.Right, -80, 0)]
-    [InlineData(FillDirection.Left, 80, 0)]
-    [InlineData(FillDirection.Up, 0, -80)]
-    [InlineData(FillDirection.Down, 0, 80)]
     [InlineData(FillDirection.Clockwise, 88, 88)]
     [InlineData(FillDirection.CounterClockwise, -88, 88)]
     public void A_quarter_filled_image_shows_only_where_it_starts(FillDirection fill, int x, int y)

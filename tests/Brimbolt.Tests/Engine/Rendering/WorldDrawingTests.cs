@@ -47,9 +47,6 @@ public sealed class WorldDrawingTests
         group.Color = new(0, 1, 1, 0.5f);
         Expect(new(0, 0.5f, 0), -128);
         Expect(new(0, 0.5f, 0), 128);
-
-        Put(Block(Red), x: 1).Additive = true;
-        Expect(new(1, 0.5f, 0), 128);
     }
 
     [Theory]
@@ -67,13 +64,10 @@ public sealed class WorldDrawingTests
     }
 
     [Fact]
-    public void Lines_join_their_points_and_dots_march_with_the_material()
+    public void The_dots_of_a_line_follow_its_points_and_march_with_the_material()
     {
         using var easel = new Easel();
         var line = Put(new Polyline { Points = [default, new(2, 0, 0), new(2, 2, 0)], Width = 0.25f, Spacing = 4, Color = Red });
-        Expect(Red, 64);
-        Expect(Red, 256, 192);
-
         line.Material.MainTexture = Sprite.Find("dot");
         Expect(Red, 256, 128);
         Expect(Color.Black, 32);

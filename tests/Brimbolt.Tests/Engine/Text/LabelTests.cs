@@ -25,16 +25,16 @@ public sealed class LabelTests : IDisposable
     {
         var label = new Label("Catch the next barrel", 40, 300) { Pivot = Pivot.Left };
         Assert.Equal(["Catch the", "next barrel"], label.Lines);
-        Assert.Equal(40, label.PrintedFontSize);
+        Assert.Equal(40, label.Layout.FontSize);
 
         label.Height = 44;
         Assert.Single(label.Lines);
-        Assert.InRange(label.PrintedSize.X, 280, 300);
+        Assert.InRange(label.Layout.Size.X, 280, 300);
         Assert.False(label.Overflows);
 
         (label.Height, label.MaxLines, label.Width) = (0, 2, 80);
         Assert.Equal(["Catch", "the next barrel"], label.Lines);
-        Assert.Equal((label.MinFontSize, true), (label.PrintedFontSize, label.Overflows));
+        Assert.Equal((label.MinFontSize, true), (label.Layout.FontSize, label.Overflows));
 
         label.Text = "a\n\nb";
         Assert.Equal(["a", "", "b"], label.Lines);
