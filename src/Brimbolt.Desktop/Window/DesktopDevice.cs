@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -7,22 +6,15 @@ namespace Brimbolt.Desktop;
 /// <summary>The real disk and the real browser.</summary>
 internal sealed class DesktopDevice(DataFolder folder) : IDevice
 {
-    /// <summary>The language that the player prefers.</summary>
-    public static unsafe CultureInfo Language()
+    /// <summary>The language that the player prefers, as a tag such as "pt-BR".</summary>
+    public static unsafe string Language()
     {
         var locales = SDL_GetPreferredLocales(null);
         var name = locales is null || *locales is null
             ? ""
             : $"{Marshal.PtrToStringUTF8((nint)locales[0]->language)}-{Marshal.PtrToStringUTF8((nint)locales[0]->country)}";
         SDL_free(locales);
-        try
-        {
-            return new(name.TrimEnd('-'));
-        }
-        catch (CultureNotFoundException)
-        {
-            return CultureInfo.InvariantCulture;
-        }
+        return name.Replace('_', '-').TrimEnd('-');
     }
 
     public string SavePicture(string name, byte[] png)

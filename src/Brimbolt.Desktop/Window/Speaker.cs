@@ -34,6 +34,9 @@ internal sealed unsafe class Speaker : IDisposable
         SetPaused(false);
     }
 
+    /// <summary>Makes, in the background, all the sounds that a device would play.</summary>
+    public Task PrepareSounds() => stream is null ? Task.CompletedTask : GameSetup.Sounds.PrepareAll();
+
     public void SetPaused(bool paused)
     {
         if (stream is not null)

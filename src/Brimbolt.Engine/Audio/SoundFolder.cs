@@ -13,9 +13,23 @@ public sealed class SoundFolder(string folder)
         File.WriteAllBytes(PathOf(name), MemoryMarshal.AsBytes(samples));
     }
 
-    /// <summary>Null if there is no such sound. The file is mapped: arrays of this size would set off a full collection.</summary>
-    public ReadOnlyMemory<short>? Read(string name) =>
-        new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 } file ? new Mapping(file).Memory : (ReadOnlyMemory<short>?)null;
+    /// <summary>Null if it can't be had. The file is mapped, since arrays of this size would set off a full collection.</summary>
+    public ReadOnlyMemory<short>? Read(string name)
+    {
+        try
+        {
+            if (new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 } file)
+            {
+                return new Mapping(file).Memory;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The caller has the recipe.
+        }
+
+        return null;
+    }
 
     private string PathOf(string name) => Path.Combine(folder, name + ".pcm");
 

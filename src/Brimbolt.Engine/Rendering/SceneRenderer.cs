@@ -27,7 +27,8 @@ public sealed class SceneRenderer : IDisposable
         var outer = canvas.TotalMatrix;
         var toDevice = new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         (painter.Canvas, painter.Stream, painter.Moment) = (canvas, stream, new(Time.Frame, Maths.Clamp01(blend)));
-        painter.ArtScale = Raster.ScaleFor(area.Height * toDevice.Y.Length());
+        var height = area.Height * toDevice.Y.Length();
+        (painter.ArtScale, painter.ScreenScale) = (Raster.ScaleFor(height), height / Screen.Height);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);

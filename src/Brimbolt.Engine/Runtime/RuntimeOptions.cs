@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimbolt.Engine;
 
 /// <summary>All that a runtime knows of the outside world. The same options and input give the same game.</summary>
@@ -9,7 +7,7 @@ public sealed record RuntimeOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
+    public string SystemLanguage { get; init; } = "";
 
     public IStore Store { get; init; } = new MemoryStore();
 

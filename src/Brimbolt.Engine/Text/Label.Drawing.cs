@@ -32,7 +32,7 @@ public sealed partial class Label
             return;
         }
 
-        var shown = RasterFor(scale, painter.ArtScale);
+        var shown = RasterFor(scale, painter);
         var block = PlaceBlock(shown.Layout.Size);
         var area = shown.Area;
         area.Offset(block.Min.X, -block.Max.Y);
@@ -50,9 +50,11 @@ public sealed partial class Label
         (MathF.Round(edge * scale + origin) - origin) / scale - edge;
 
     /// <summary>At rest the picture matches the screen pixel for pixel; while it grows or shrinks, one serves.</summary>
-    private TextRaster RasterFor(float scale, float artScale)
+    private TextRaster RasterFor(float scale, Painter painter)
     {
-        steadyFrames = lastScale == 0 ? SettleFrames : scale == lastScale ? Math.Min(SettleFrames, steadyFrames + 1) : 0;
+        // A single picture can't wait to see whether it rests. In a window it is likely on its way to full size.
+        var isSinglePicture = lastScale == 0 && painter.Stream is null;
+        steadyFrames = isSinglePicture ? SettleFrames : scale == lastScale ? Math.Min(SettleFrames, steadyFrames + 1) : 0;
         lastScale = scale;
         var steady = steadyFrames == SettleFrames;
         var (text, ink) = (Layout, new TextInk(Color.WithAlpha(1), OutlineColor, ShadowOffset));
@@ -60,7 +62,7 @@ public sealed partial class Label
             || (steady ? !IsSame(raster.Scale, scale) : scale > raster.Scale * MostStretch))
         {
             raster?.Dispose();
-            raster = new TextRaster(text, ink, steady ? scale : Math.Max(scale, artScale));
+            raster = new TextRaster(text, ink, steady ? scale : Math.Max(scale, painter.ScreenScale));
         }
 
         return raster;

@@ -16,7 +16,8 @@ public sealed class SoundTests
     [Fact]
     public async Task A_recorded_sound_is_played_in_place_of_its_recipe()
     {
-        var path = Directory.CreateTempSubdirectory().FullName;
+        // Beside the tests, since not every system can delete a file that is mapped.
+        var path = Path.Combine(AppContext.BaseDirectory, "recorded-sounds");
         var (folder, name) = (new SoundFolder(path), GameSetup.Sounds.Clips.First().Name);
         folder.Write(name, [1, -2, short.MaxValue]);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimbolt.Tools;
 
 /// <summary>The surroundings of a headless game. They stay the same over a restart.</summary>
@@ -9,7 +7,7 @@ public sealed record HeadlessOptions
 
     public ManualClock Clock { get; init; } = new();
 
-    public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
+    public string SystemLanguage { get; init; } = "en";
 
     public GameSettings Settings { get; init; } = SettingsFile.Load();
 

@@ -11,6 +11,9 @@ public sealed class CrashVerb
     /// <summary>A bundle of one role's pieces, paid in stars, that needs no scrolling.</summary>
     private const string Goods = "Gift_2/Buy";
 
+    /// <summary>Added while no kill has yet come after a purchase, or none after a star.</summary>
+    private const int SpareKills = 15;
+
     private readonly string folder = Directory.CreateTempSubdirectory("brimbolt-crash-").FullName;
     private readonly Random random;
     private readonly Vector2 endlessButton;
@@ -58,11 +61,14 @@ public sealed class CrashVerb
 
     private string Save => Path.Combine(folder, "save.db");
 
+    /// <summary>Without both, the clicks have gone astray or every kill came too soon.</summary>
+    private bool HasShownAnything => purchases > 0 && runs > 0;
+
     private int Run(int times)
     {
         Activity[] round = [Activity.Shopping, Activity.Playing, Activity.Starting, Activity.Shopping, Activity.Playing];
-        var problems = 0;
-        for (var kill = 0; kill < times; kill++)
+        var (problems, kill) = (0, 0);
+        for (; kill < times || (!HasShownAnything && kill < times + SpareKills); kill++)
         {
             var activity = round[kill % round.Length];
             var problem = KillWhile(activity);
@@ -72,10 +78,9 @@ public sealed class CrashVerb
 
         Directory.Delete(folder, recursive: true);
 
-        // Without any, the clicks have gone astray and nothing has been shown.
-        problems += purchases == 0 || runs == 0 ? 1 : 0;
+        problems += HasShownAnything ? 0 : 1;
         Console.WriteLine($"{purchases} purchases made, {runs} runs that earned stars");
-        Console.WriteLine($"{times} kills, {problems} problems");
+        Console.WriteLine($"{kill} kills, {problems} problems");
         return problems == 0 ? 0 : 1;
     }
 

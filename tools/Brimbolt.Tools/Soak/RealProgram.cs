@@ -48,9 +48,7 @@ internal sealed class RealProgram : IDisposable
     public void Click(Vector2 first, Vector2 thereafter)
     {
         // A click after a search in the same command would be a synthetic event, which the game ignores.
-        using var search = Process.Start(
-            new ProcessStartInfo("xdotool", "search --sync --onlyvisible --name ^Brimbolt$") { RedirectStandardOutput = true })!;
-        var window = search.StandardOutput.ReadLine();
+        var window = FindWindow();
 
         // The last hand may have been killed with the button down. The pause lets a page slide in, even on a busy machine.
         hand = Process.Start(
@@ -69,5 +67,21 @@ internal sealed class RealProgram : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    /// <summary>A search fails when any window closes under it, so it is repeated.</summary>
+    private static string FindWindow()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(100))
+        {
+            using var search = Process.Start(
+                new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Brimbolt$") { RedirectStandardOutput = true })!;
+            if (search.StandardOutput.ReadLine() is { } window)
+            {
+                return window;
+            }
+        }
+
+        throw new TimeoutException("The game shows no window.");
     }
 }

@@ -93,6 +93,7 @@ public sealed class ArtStream(GRContext? graphics) : IDisposable
         wanted.LastDrawn = frame;
         if (wanted.Making.IsFaulted)
         {
+            ofSprite.Remove(wanted);
             wanted.Making.GetAwaiter().GetResult();
         }
 

@@ -23,6 +23,9 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
     /// <summary>The scale at which art of its own size is rasterised for this picture.</summary>
     public float ArtScale { get; set; }
 
+    /// <summary>The device's pixels to one of the screen's.</summary>
+    public float ScreenScale { get; set; }
+
     /// <summary>From the world to the device's pixels.</summary>
     public Matrix3x2 View { get; set; }
 

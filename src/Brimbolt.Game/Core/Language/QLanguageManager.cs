@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimbolt.Game;
 
 /// <summary>The texts of the language table.</summary>
@@ -12,7 +10,7 @@ public static class QLanguageManager
     public static string GetInfoByID(LanguageType languageType, int id) =>
         Q_Language_ComparisonTable.ById(id)?.In(languageType) ?? "无此多语言，请检查一下配置文件 : " + id;
 
-    public static CultureInfo GetSystemLanguage() => Application.SystemLanguage;
+    public static string GetSystemLanguage() => Application.SystemLanguage;
 
     /// <summary>On the very first launch, takes the system's language where the game has it.</summary>
     public static void SetLanguageForFirstLogin()
@@ -24,10 +22,10 @@ public static class QLanguageManager
         }
     }
 
-    internal static LanguageType LanguageOf(CultureInfo culture) => culture.Name.Split('-')[0] switch
+    internal static LanguageType LanguageOf(string tag) => tag.Split('-')[0] switch
     {
         "ar" => LanguageType.ARABIC,
-        "zh" when culture.Name.Split('-') is [_, "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.TRADITIONALCHINESE,
+        "zh" when tag.Split('-') is [_, "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.TRADITIONALCHINESE,
         "zh" => LanguageType.CHINESE,
         "fr" => LanguageType.FRENCH,
         "de" => LanguageType.GERMAN,

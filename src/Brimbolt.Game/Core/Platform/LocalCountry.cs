@@ -11,5 +11,5 @@ public sealed class LocalCountry : Component
     protected override void OnCreate() => Noted.Value = GetCountry();
 
     private static string GetCountry() =>
-        Application.SystemLanguage.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
+        Application.SystemLanguage.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
 }

@@ -15,7 +15,7 @@ public abstract class LoadingDisplay : Component
     {
         var chinese = Prefs.HasKey(LanguageDataModule.LanguageKey)
             ? Prefs.GetInt(LanguageDataModule.LanguageKey) == (int)LanguageType.CHINESE
-            : Application.SystemLanguage.TwoLetterISOLanguageName == "zh";
+            : Application.SystemLanguage.Split('-') is ["zh", ..];
         china.SetActive(chinese);
         english.SetActive(!chinese);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimbolt.Tools;
 
 /// <summary>The start-up scenes and the style kit.</summary>
@@ -10,7 +8,7 @@ internal static class KitSeries
     {
         studio.Launch();
         studio.Take("english", afterSeconds: 0.07f);
-        studio.Launch(options: new() { SystemLanguage = CultureInfo.GetCultureInfo("zh-CN") });
+        studio.Launch(options: new() { SystemLanguage = "zh-CN" });
         studio.Take("chinese", afterSeconds: 1.2f);
     }
 

@@ -31,7 +31,10 @@ public sealed partial class PlayViewModule
     {
         if (payload is bool isSeated)
         {
-            PropList.ForEach(button => button.OnPropEvent(isSeated));
+            foreach (var button in PropList)
+            {
+                button.OnPropEvent(isSeated);
+            }
         }
         else if (payload is (BuffBase buff, bool isRunning))
         {

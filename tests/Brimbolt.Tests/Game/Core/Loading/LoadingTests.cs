@@ -36,7 +36,7 @@ public sealed class LoadingTests
         string system, LanguageType? stored, string logo, LanguageType chosen)
     {
         var save = stored is { } language ? Saves.Empty.WithLanguage(language) : Saves.Empty;
-        using var game = HeadlessGame.Launch(save, new() { SystemLanguage = new(system) });
+        using var game = HeadlessGame.Launch(save, new() { SystemLanguage = system });
         string[] logos = ["china", "english"];
 
         game.Step();
