@@ -79,7 +79,8 @@ public sealed class Image() : Widget, ISpriteHolder
             var filled = area with { Right = area.Left + area.Width * FillAmount };
             painter.Canvas.Save();
             painter.Canvas.ClipRect(filled);
-            painter.DrawSprite(shown, Fit == SpriteFit.Auto && shown.Slice is { } ends ? Bar(filled, area, ends) : area, Fit, look);
+            var drawn = Fit == SpriteFit.Auto && shown.Slice is { } ends ? Bar(filled, area, ends) : area;
+            painter.DrawSprite(shown, drawn, Fit, look);
             painter.Canvas.Restore();
         }
     }

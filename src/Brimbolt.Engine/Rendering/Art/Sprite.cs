@@ -159,7 +159,7 @@ public sealed class Sprite : Texture
         return new(name, $"""<svg viewBox="0 0 {size} {size}"/>""", recording.ToArray());
     }
 
-    /// <summary>From an attribute of the outermost element. Loading an XML reader for two of them would slow the launch.</summary>
+    /// <summary>From an attribute of the outermost element. Loading an XML reader would slow the launch.</summary>
     private static float[]? Numbers(string svg, string attribute)
     {
         var element = svg.AsSpan(Math.Max(0, svg.IndexOf("<svg", StringComparison.Ordinal)));
