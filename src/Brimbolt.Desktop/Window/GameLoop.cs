@@ -75,7 +75,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         if (game.HasStarted && !isReady)
         {
             isReady = true;
-            
+
             // Making the sounds leaves much garbage, which should be gone first.
             speaker.PrepareSounds().ContinueWith(_ => ShortenCollections());
             Log.Info(ReadyLine);
