@@ -15,7 +15,7 @@ public sealed partial class RoleDataElement
         DRAW_LINE,
     }
 
-    /// <summary>The normal skills by their id.</summary>
+    /// <summary>The normal skills by their id; a skill listed twice by its later slot.</summary>
     public IReadOnlyDictionary<int, NormalSkillElement> dicNoraml { get; }
 
     public Q_Role_skill_Special? skill_Special { get; }

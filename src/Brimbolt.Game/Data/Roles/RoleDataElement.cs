@@ -21,7 +21,7 @@ public sealed partial class RoleDataElement
         }
 
         skills = LoadSkills(row);
-        dicNoraml = skills.DistinctBy(skill => skill.template.ID).ToDictionary(skill => skill.template.ID);
+        dicNoraml = skills.GroupBy(skill => skill.template.ID).ToDictionary(group => group.Key, group => group.Last());
         skill_Special = row.skillSpecial > 0 ? Q_Role_skill_Special.ById(row.skillSpecial) : null;
     }
 

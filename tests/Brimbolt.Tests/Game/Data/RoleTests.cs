@@ -78,4 +78,17 @@ public sealed class RoleTests
             role.skill_n(2).skillValue.Floats(';')[level - 1],
             Data.Role.GetCurrRoleSkillNoraml(role.skill_n(2).ID).GetValue());
     }
+
+    [Fact]
+    public void A_skill_listed_twice_is_known_by_its_later_slot()
+    {
+        using var stage = new Stage(
+            TableFixture.Of<Q_Role_Role>("1,Pip,3101,1,11,10,0,1,5,1;2;3;4;2,1;1;1;1;3,0,0,icon,1,die,0,\"0,0,0\",0"),
+            GameSetup.Files);
+        stage.Runtime.Provide(new GameSettings { PrefsDesKey = "TestKey1", PrefsDesIV = "TestIV_2" });
+
+        var role = new RoleDataElement(Q_Role_Role.ById(1)!);
+
+        Assert.Equal((1, 3), (role.attr_SkillNormal(2), role.dicNoraml[2].level));
+    }
 }
