@@ -48,7 +48,7 @@ public sealed partial class GameDataModule
             return;
         }
 
-        Advertising.ShowInterstitialAd(Advertising.Interstitial, callback: null);
+        Advertising.ShowInterstitialAd(Advertising.Interstitial, _ => { });
         Analytics.Send(GAEventType.UI_chapingok);
         Analytics.Send(GAEventType.SHOWADS);
         Analytics.SendCampaign(GAEventType.SHOWADS_CAMPAIGN);
