@@ -51,6 +51,22 @@ public sealed class RolePageTests
     }
 
     [Fact]
+    public void Every_refresh_of_the_details_brings_the_role_in_anew()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1).WithStars(1000));
+        var first = game.Find("Role_Icon/GameRoleInLevel_1");
+
+        game.Tap("btn_NormalSkill_1");
+        game.Tap("btn_UpNormalSkill");
+        game.Step();
+        Assert.Equal(2, game.FindAll("Role_Icon/GameRoleInLevel_1").Count);
+
+        game.Run(1.5f);
+        Assert.False(first.Exists());
+        Assert.NotSame(first, Assert.Single(game.FindAll("Role_Icon/GameRoleInLevel_1")));
+    }
+
+    [Fact]
     public void A_skill_stops_at_the_cap_of_its_star_and_its_dialog_is_modal()
     {
         using var game = OnRolePage(Saves.ClearedUpTo(1).WithStars(1000));

@@ -11,7 +11,7 @@ public sealed partial class RoleViewModule
     private const float ModelExitTime = 1;
 
     private LevelRoleModule? roleObj;
-    private RoleDataElement? modelledRole;
+    private TweenElement? te_RefreshDetails;
 
     public void DeployItemInfo()
     {
@@ -30,12 +30,9 @@ public sealed partial class RoleViewModule
             ShowSkill(slot);
         }
 
-        // Buying a skill level refreshes the page too, and shouldn't make the role leave and come back.
-        if (modelledRole != Role)
-        {
-            SwapModel();
-            ViewTools.PlayTweenElement_Once(null, Nodes["Group_details"], TweentriggerType._onRefresh);
-        }
+        SwapModel();
+        te_RefreshDetails =
+            ViewTools.PlayTweenElement_Once(te_RefreshDetails, Nodes["Group_details"], TweentriggerType._onRefresh);
     }
 
     private void ShowStars()
@@ -114,7 +111,6 @@ public sealed partial class RoleViewModule
             roleObj.Node.Destroy(ModelExitTime);
         }
 
-        modelledRole = Role;
         Nodes.SetSprite("Role_Icon", Role.roleData.icon);
         roleObj = LevelRoleModule.Place(Role, Nodes["Role_Icon"], new(0, 30), ModelScale);
         Nodes.Get<Image>("Role_Icon").Enabled = roleObj is null;

@@ -80,6 +80,12 @@ public sealed partial class RoleViewModule
 
     private void OnClick_TurnChip()
     {
+        if (!Data.Turntable.IsAlreadyShowTurnTable())
+        {
+            Log.Info("The prize wheel has not been offered yet");
+            return;
+        }
+
         OnClick_CloseChip();
         Views.Open(ViewNames.m_TurntableViewModule);
     }
