@@ -48,10 +48,11 @@ public sealed class SelectRoleBehaviourScript : Component
         UpdateUnLock(mID);
     }
 
+    /// <summary>Shows a role, with its lock taken afresh when it has one. The others keep theirs.</summary>
     public void UpdateUnLock(int id)
     {
         ShowUnlocked(id);
-        foreach (var role in roleList.Where(role => role.GetRoleLockType() != RoleLockType.Role_Unlocked))
+        if (RoleOf(id) is { } role && role.GetRoleLockType() is not (RoleLockType.Role_Unlocked or RoleLockType.Null))
         {
             role.ChangeRoleState();
         }

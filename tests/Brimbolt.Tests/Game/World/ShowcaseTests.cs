@@ -43,6 +43,19 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Equal(3, Assert.Single(Scene.FindAll<RoleScript>()).m_id);
     }
 
+    [Fact]
+    public void A_role_that_waits_to_be_unlocked_still_waits_after_another_is_chosen()
+    {
+        GameDataModule.SetRoleReadyToUnlockID(3);
+        var showcase = Load();
+
+        Events.Send(EventNameList.Refresh_RoleSelectedID, 2);
+        Assert.Equal([Role_Unlocked, Role_Unlocked, Role_ShowLock, Role_CanUnlock], Locks(showcase));
+        showcase.SelectAndUnlcokRole(3);
+
+        Assert.Equal([(QEventType.CC_SHOW_TAPTOSHOOT, 2), (QEventType.CC_SHOW_TAPTOSHOOT, 3)], heard);
+    }
+
     private static IEnumerable<RoleLockType> Locks(SelectRoleBehaviourScript showcase) =>
         showcase.roleList.Select(role => role.m_roleLockType);
 
