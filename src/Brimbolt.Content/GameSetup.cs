@@ -6,9 +6,13 @@ public static class GameSetup
     /// <summary>The data files beside the program.</summary>
     public static FileSource Files { get; } = new(AppContext.BaseDirectory, ".bytes", ".json", ".piece");
 
+    // Found on another thread while the art is read, since each takes a while at every launch.
+    private static readonly Task<TemplateSource> FoundTemplates =
+        Task.Run(() => TemplateSource.Of(typeof(GameSetup).Assembly));
+
     public static ArtSource Art { get; } = new(ArtOf(AppContext.BaseDirectory));
 
-    public static TemplateSource Templates { get; } = TemplateSource.Of(typeof(GameSetup).Assembly);
+    public static TemplateSource Templates => FoundTemplates.GetAwaiter().GetResult();
 
     public static SoundBank Sounds { get; } = new(SoundsOf(AppContext.BaseDirectory));
 

@@ -2,11 +2,15 @@ namespace Brimbolt.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => CommandLine.Run(args, Play, Console.Out, Console.Error);
+    public static int Main(string[] args)
+    {
+        // Before the command line is read, which takes a while the first time, so that the libraries wake meanwhile.
+        HeadStart.WakeLibraries();
+        return CommandLine.Run(args, Play, Console.Out, Console.Error);
+    }
 
     private static void Play(LaunchOptions launch)
     {
-        HeadStart.WakeLibraries();
         var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
         var folder = DataFolder.Open(launch.DataFolder);
         using var log = new FileLog(folder.Logs);

@@ -19,6 +19,8 @@ internal sealed class HeadStart : IDisposable
         _ = Task.Run(() => GameSetup.Options);
         _ = Task.Run(Fonts.WarmUp);
         _ = Task.Run(SystemSafety.WarmUp);
+        _ = Task.Run(SettingsFile.WarmUp);
+        _ = Task.Run(SqliteStore.WarmUp);
     }
 
     public void Dispose()

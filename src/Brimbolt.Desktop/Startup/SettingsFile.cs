@@ -31,6 +31,9 @@ public static class SettingsFile
         return problem is null ? settings : throw new PlainFailure($"The setting {problem}");
     }
 
+    /// <summary>Loads the JSON reader.</summary>
+    public static void WarmUp() => JsonElement.Parse("{\"A\": [1, \"b\"]}", Relaxed).EnumerateObject().Count();
+
     private static JsonElement Read(string file)
     {
         try

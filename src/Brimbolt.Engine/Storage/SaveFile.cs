@@ -18,6 +18,15 @@ internal sealed class SaveFile : IDisposable
         connection.Open();
     }
 
+    /// <summary>Writes and reads a database in memory, as a save would.</summary>
+    public static void WarmUp()
+    {
+        using var file = new SaveFile(":memory:");
+        file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
+        file.Write(["key"], new() { ["key"] = "value" });
+        _ = file.IsSound() && file.ReadAll().Count > 0;
+    }
+
     /// <summary>Opens a sound file for commits that outlast a killed process and cost no wait for the disk.</summary>
     public static SaveFile OpenForWriting(string path)
     {

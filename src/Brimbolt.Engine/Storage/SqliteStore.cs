@@ -57,6 +57,9 @@ public sealed class SqliteStore : IStore, IDisposable
         KeepCopy();
     }
 
+    /// <summary>Loads the SQLite library, and readies the calls into it that a save makes.</summary>
+    public static void WarmUp() => SaveFile.WarmUp();
+
     /// <summary>The last commit failed, and its changes are only in memory.</summary>
     public bool IsStalled { get; private set; }
 
