@@ -30,6 +30,15 @@ public abstract class Drawable : Component, ITintable
     /// <summary>A rectangle about the node that it covers with no gap, if it knows of one.</summary>
     internal virtual Rect? Solid => null;
 
+    /// <summary>
+    /// Differs whenever what is drawn differs, the colouring and place aside. Null for what a <see cref="Snapshot"/> can't
+    /// keep in a picture.
+    /// </summary>
+    internal virtual int? Look => null;
+
+    /// <summary>Where the drawing shows when the node is at a place in the world, more closely than <see cref="Reach"/>.</summary>
+    internal virtual Rect? InkWithin(Matrix3x2 world) => null;
+
     internal Matrix3x2 BlendedMatrix(Moment moment, float viewSize) => pose.Blend(Node.WorldMatrix, moment, viewSize);
 
     /// <summary>Draws, given the node's place in the world and the colouring handed down to it, its own included.</summary>

@@ -11,9 +11,11 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<DrawList> screen = [];
     private readonly DrawList preview = new();
     private readonly Painter painter;
+    private readonly Action<DrawItem> paintOne;
+    private Camera filmed = null!;
     private bool inPreview;
 
-    public SceneRenderer() => painter = new Painter(this);
+    public SceneRenderer() => (painter, paintOne) = (new Painter(this), item => Paint(item, filmed));
 
     /// <summary>What shows where no camera draws.</summary>
     public static Color Backdrop => Color.Hex(0x2b1b3d);
@@ -95,7 +97,7 @@ public sealed class SceneRenderer : IDisposable
         {
             if (cameras[i].DrawsToScreen)
             {
-                screen[i].Gather(cameras[i], painter.Moment);
+                screen[i].Gather(cameras[i], painter.Moment, takesSnapshots: true);
                 if (screen[i].FirstShowing is not null)
                 {
                     return i;
@@ -119,16 +121,35 @@ public sealed class SceneRenderer : IDisposable
         painter.View = fromWorld * toArea * toDevice;
 
         var saved = canvas.Save();
+        var first = list.FirstShowing ?? 0;
+        filmed = camera;
+        for (var i = 0; i < list.Snapshots.Count; i++)
+        {
+            list.Snapshots[i].Prepare(list, first, painter, paintOne);
+        }
+
         Rect? clip = null;
-        for (var i = list.FirstShowing ?? 0; i < list.Count; i++)
+        for (var i = first; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
+            var snapshot = item.Snapshot is { IsShown: true } taken && taken.GatheredBy == list ? taken : null;
+            if (snapshot is not null ? snapshot.Members[0] != i : list.IsHidden(i))
+            {
+                continue;
+            }
+
             if (item.Clip != clip)
             {
                 clip = item.Clip;
                 canvas.RestoreToCount(saved);
                 canvas.Save();
                 ClipTo(clip);
+            }
+
+            if (snapshot is not null)
+            {
+                snapshot.Draw(painter);
+                continue;
             }
 
             Paint(item, camera);

@@ -17,6 +17,17 @@ public sealed partial class Label
 
     internal override Rect? Reach => string.IsNullOrEmpty(Text) ? null : base.Reach;
 
+    // The face's colour is printed into the picture, so it counts.
+    internal override int? Look => HashCode.Combine(Layout, Color, OutlineColor, ShadowOffset);
+
+    internal override Rect? InkWithin(Matrix3x2 world)
+    {
+        var text = Layout;
+        var margin = new Vector2(text.Outline + TextRaster.Overhang * text.FontSize) + Vector2.Abs(ShadowOffset * text.Shrinkage);
+        var block = PlaceBlock(text.Size);
+        return new Rect(block.Min - margin, block.Max + margin).Transformed(world);
+    }
+
     protected override void OnDestroy()
     {
         raster?.Dispose();

@@ -11,7 +11,7 @@ internal sealed class TextRaster : IDisposable
     private const int LongestSide = 4094;
 
     /// <summary>Room, in ems, for accents and tails that reach out of the line.</summary>
-    private const float Overhang = 0.45f;
+    internal const float Overhang = 0.45f;
 
     public TextRaster(TextLayout layout, TextInk ink, float scale)
     {

@@ -59,6 +59,10 @@ public sealed class Image() : Widget, ISpriteHolder
 
     internal override Rect? Solid => FillAmount == 1 ? Sprite?.SolidPartOf(Bounds, Fit) : null;
 
+    internal override int? Look => HashCode.Combine(Sprite, Size, Pivot, Fit, Fill, FillAmount, Grey);
+
+    internal override Rect? InkWithin(Matrix3x2 world) => Bounds.Transformed(world);
+
     /// <summary>Goes back to the size of whichever sprite it shows.</summary>
     public void UseSpriteSize() => size = null;
 

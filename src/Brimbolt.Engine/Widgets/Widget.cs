@@ -90,6 +90,9 @@ public class Widget : Drawable
         }
     }
 
+    /// <summary>A bare widget draws nothing, and so looks alike always.</summary>
+    internal override int? Look => GetType() == typeof(Widget) ? 0 : null;
+
     internal sealed override void Paint(Painter painter, in Matrix3x2 world, in Brush brush)
     {
         painter.Place(Matrix3x2.CreateScale(1, -1) * world);

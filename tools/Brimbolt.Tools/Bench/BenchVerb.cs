@@ -5,12 +5,12 @@ namespace Brimbolt.Tools;
 /// <summary>Measures speed and memory beside a bare window and a bare scene, and holds each figure against its budget.</summary>
 public static class BenchVerb
 {
-    private static readonly (string Name, Action<Ledger> Measure)[] Benches =
+    private static readonly (string Name, Action<Ledger, string?> Measure)[] Benches =
     [
-        ("launch", LaunchBench.Measure),
-        ("play", PlayBench.Measure),
+        ("launch", (ledger, _) => LaunchBench.Measure(ledger)),
+        ("play", (ledger, _) => PlayBench.Measure(ledger)),
         ("screens", ScreenBench.Measure),
-        ("memory", MemoryBench.Measure),
+        ("memory", (ledger, _) => MemoryBench.Measure(ledger)),
     ];
 
     public static Command Command
@@ -19,20 +19,22 @@ public static class BenchVerb
         {
             var only = new Option<string>("--only") { Description = "Only these measurements." };
             only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
-            var command = new Command("bench", "Measures speed and memory against a bare window and scene.") { only };
+            var series = new Option<string>("--series") { Description = "Of the screens, only these gallery series, between commas." };
+            var command = new Command("bench", "Measures speed and memory against a bare window and scene.") { only, series };
             command.Subcommands.Add(MemoryBench.Subject);
-            command.SetAction(given => !Programs.ArePublished ? Programs.RunPublished() : Run(given.GetValue(only)));
+            command.SetAction(given => !Programs.ArePublished ? Programs.RunPublished()
+                : Run(given.GetValue(only), given.GetValue(series)));
             return command;
         }
     }
 
-    private static int Run(string? only)
+    private static int Run(string? only, string? series)
     {
         var ledger = new Ledger();
         foreach (var (name, measure) in Benches.Where(bench => only is null || bench.Name == only))
         {
             Console.WriteLine($"== {name}");
-            measure(ledger);
+            measure(ledger, series);
         }
 
         Console.WriteLine($"{ledger.Over} over budget");

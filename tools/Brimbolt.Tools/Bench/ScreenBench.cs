@@ -9,10 +9,12 @@ internal static class ScreenBench
     /// <summary>Sheets of parts, which no player sees.</summary>
     private static readonly Type[] NoScreens = [typeof(ActorSeries), typeof(KitSeries), typeof(WorldSeries)];
 
-    public static void Measure(Ledger ledger)
+    /// <param name="only">Names of gallery series, between commas, or null for all.</param>
+    public static void Measure(Ledger ledger, string? only)
     {
         using var meter = new FrameMeter();
-        foreach (var series in GalleryVerb.Series.Where(series => !NoScreens.Contains(series.DeclaringType)))
+        var screens = GalleryVerb.Series.Where(series => !NoScreens.Contains(series.DeclaringType));
+        foreach (var series in screens.Where(series => only is null || only.Split(',').Contains(series.Name)))
         {
             using var studio = new TimingStudio(series.Name, meter);
             meter.Frames.Clear();

@@ -61,9 +61,11 @@ public sealed class ArtStream(GRContext? graphics) : IDisposable
     }
 
     /// <param name="byPatches">The caller draws only <see cref="Raster.Patches"/>, so the rest need not be kept.</param>
-    internal Raster RasterOf(Sprite sprite, Vector2 size, float artScale, bool byPatches)
+    /// <param name="isStandIn">Whether what is given stands in for the raster asked for, which is not ready yet.</param>
+    internal Raster RasterOf(Sprite sprite, Vector2 size, float artScale, bool byPatches, out bool isStandIn)
     {
         var draft = sprite.DraftSize(artScale);
+        isStandIn = false;
         if (size == draft)
         {
             return sprite.RasterOf(draft);
@@ -99,6 +101,7 @@ public sealed class ArtStream(GRContext? graphics) : IDisposable
 
         var shown = wanted.IsReady ? wanted : sharpest;
         shown?.LastDrawn = frame;
+        isStandIn = !wanted.IsReady;
         return shown?.Raster ?? sprite.RasterOf(draft);
     }
 

@@ -110,10 +110,31 @@ public sealed class Sprite : Texture
     internal Vector2 DraftSize(float artScale) => SizeAt(new(artScale / (IsLarge ? 5 : 2)));
 
     /// <summary>The part of an area that the sprite covers with no gap. Not known until it has been rasterised.</summary>
-    internal Rect? SolidPartOf(Rect area, SpriteFit fit) =>
-        fit <= SpriteFit.Stretch && Slice is null && rasters is [{ Ink.Solid: var (top, bottom) }, ..] && bottom > top
+    internal Rect? SolidPartOf(Rect area, SpriteFit fit)
+    {
+        if (fit == SpriteFit.Auto && Slice is { } border && area.Size != Size)
+        {
+            return rasters is [{ IsMiddleOpaque: true }, ..] ? MiddleOf(area, border) : null;
+        }
+
+        return fit <= SpriteFit.Stretch && Slice is null && rasters is [{ Ink.Solid: var (top, bottom) }, ..] && bottom > top
             ? new(area.Min with { Y = area.Max.Y - bottom * area.Height }, area.Max with { Y = area.Max.Y - top * area.Height })
             : null;
+    }
+
+    /// <summary>
+    /// What lies between the corners of a nine-slice picture, which shrink as a whole where they don't fit, less a pixel
+    /// that smooth sampling blends with the margins.
+    /// </summary>
+    private static Rect? MiddleOf(Rect area, Border border)
+    {
+        var size = area.Size;
+        var shrink = Math.Min(1, Math.Min(size.X / (border.Left + border.Right), size.Y / (border.Top + border.Bottom)));
+        var middle = new Rect(
+            area.Min + (new Vector2(border.Left, border.Bottom) * shrink) + Vector2.One,
+            area.Max - (new Vector2(border.Right, border.Top) * shrink) - Vector2.One);
+        return middle.Max.X > middle.Min.X && middle.Max.Y > middle.Min.Y ? middle : null;
+    }
 
     /// <summary>A raster that the sprite keeps.</summary>
     internal Raster RasterOf(Vector2 size)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brimbolt.Engine;
 
 /// <summary>One thing to draw, with what it inherits. The clip is a rectangle of the world.</summary>
-internal readonly record struct DrawItem(Drawable Drawable, Brush Brush, Rect? Clip);
+internal readonly record struct DrawItem(Drawable Drawable, Brush Brush, Rect? Clip, Snapshot? Snapshot = null);
 
 /// <summary>What one camera sees, in the order in which it is drawn. Gathered afresh from the tree for every picture.</summary>
 internal sealed class DrawList
@@ -13,8 +13,14 @@ internal sealed class DrawList
     /// <summary>Far less than a pixel of a screen, and more than any rounding.</summary>
     private const float Hairline = 1e-4f;
 
+    /// <summary>The solid pictures, from the front, that are looked behind for what they hide.</summary>
+    private const int MostCovers = 4;
+
     private readonly List<DrawItem> items = [];
     private readonly List<DrawOrder> order = [];
+    private readonly List<Snapshot> snapshots = [];
+    private readonly List<bool> hidden = [];
+    private readonly Rect[] covers = new Rect[MostCovers];
     private Camera camera = null!;
     private Rect view;
     private int panels;
@@ -22,15 +28,26 @@ internal sealed class DrawList
 
     public int Count => order.Count;
 
+    /// <summary>Those whose widgets this list holds, each with the places of its own.</summary>
+    public List<Snapshot> Snapshots => snapshots;
+
+    public float ViewSize => camera.Size;
+
+    /// <summary>Whether an item lies wholly behind a solid picture in front of it, and so need not be drawn.</summary>
+    public bool IsHidden(int index) => hidden[index];
+
     /// <summary>The first item that shows, when that and later ones fill the view between them.</summary>
     public int? FirstShowing { get; private set; }
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
 
-    public void Gather(Camera seenBy, Moment moment)
+    /// <param name="takesSnapshots">Whether the widgets under a <see cref="Snapshot"/> are told apart.</param>
+    public void Gather(Camera seenBy, Moment moment, bool takesSnapshots = false)
     {
         items.Clear();
         order.Clear();
+        snapshots.ForEach(snapshot => snapshot.Members.Clear());
+        snapshots.Clear();
         (camera, panels, widgets) = (seenBy, 0, 0);
 
         // Somewhat more than the view, since a picture between two steps looks from a little way back.
@@ -47,6 +64,29 @@ internal sealed class DrawList
 
         CollectionsMarshal.AsSpan(order).Sort();
         FirstShowing = FindCover(moment);
+        FindHidden(moment);
+        if (takesSnapshots)
+        {
+            GatherSnapshots();
+        }
+    }
+
+    private void GatherSnapshots()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            // One that another camera sees as well is drawn as it is.
+            if (this[i].Snapshot is { } snapshot && (snapshot.Members.Count == 0 || snapshot.GatheredBy == this))
+            {
+                if (snapshot.Members.Count == 0)
+                {
+                    snapshots.Add(snapshot);
+                    snapshot.GatheredBy = this;
+                }
+
+                snapshot.Members.Add(i);
+            }
+        }
     }
 
     /// <summary>From the front, each solid picture that spans the gap that is left narrows it from above or below.</summary>
@@ -72,6 +112,32 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    /// <summary>From the front, what the first few solid pictures cover wholly is left out.</summary>
+    private void FindHidden(Moment moment)
+    {
+        // Setting the count alone would bring back the flags of an earlier picture.
+        CollectionsMarshal.SetCount(hidden, Count);
+        CollectionsMarshal.AsSpan(hidden).Clear();
+        var (known, first) = (0, FirstShowing ?? 0);
+        for (var i = Count - 1; i >= first; i--)
+        {
+            ref readonly var item = ref this[i];
+            if (known > 0 && item.Snapshot is null
+                && item.Drawable.InkWithin(item.Drawable.BlendedMatrix(moment, camera.Size)) is { } ink)
+            {
+                for (var cover = 0; cover < known && !hidden[i]; cover++)
+                {
+                    hidden[i] = covers[cover].Contains(ink);
+                }
+            }
+
+            if (known < MostCovers && !hidden[i] && SolidOf(item, moment) is { } solid)
+            {
+                covers[known++] = solid;
+            }
+        }
     }
 
     private Rect? SolidOf(in DrawItem item, Moment moment)
@@ -107,6 +173,7 @@ internal sealed class DrawList
             {
                 case Panel { Enabled: true, IsRemoved: false } panel: state.Enter(panel, ++panels); break;
                 case RenderGroup { Enabled: true, IsRemoved: false } group: state.Enter(group); break;
+                case Snapshot { Enabled: true, IsRemoved: false } snapshot: state.Snapshot ??= snapshot; break;
             }
         }
 
@@ -133,7 +200,7 @@ internal sealed class DrawList
         if (widget.Enabled && camera.Sees(state.Panel is null ? state.Layer : state.PanelLayer))
         {
             var place = state.PlaceInPanel(widget.Depth, ++widgets) with { Part = int.MinValue };
-            Add(widget, state.Brush.Tinted(widget.Tint).Faded(state.Alpha), state.Clip, place);
+            Add(widget, state.Brush.Tinted(widget.Tint).Faded(state.Alpha), state.Clip, place, state.Snapshot);
         }
     }
 
@@ -148,22 +215,22 @@ internal sealed class DrawList
         var (sortingOrder, nearness) = (renderer.SortingOrder, -renderer.Node.Position.Z);
         if (state.Panel is not { } panel || state.PanelLayer != state.Layer)
         {
-            Add(renderer, brush, null, new(sortingOrder, queue ?? Material.DefaultQueue, 0, 0, 0, 0, nearness, 0));
+            Add(renderer, brush, null, new(sortingOrder, queue ?? Material.DefaultQueue, 0, 0, 0, 0, nearness, 0), state.Snapshot);
             return;
         }
 
         var place = queue is { } given
             ? new DrawOrder(Math.Max(renderer.SortingOrder, panel.SortingOrder), given, int.MaxValue, 0, 0, 0, nearness, 0)
             : state.PlaceInPanel(state.Depth, widgets) with { Part = sortingOrder, Nearness = nearness };
-        Add(renderer, brush.Faded(state.Alpha), state.Clip, place);
+        Add(renderer, brush.Faded(state.Alpha), state.Clip, place, state.Snapshot);
     }
 
-    private void Add(Drawable drawable, in Brush brush, Rect? clip, in DrawOrder place)
+    private void Add(Drawable drawable, in Brush brush, Rect? clip, in DrawOrder place, Snapshot? snapshot = null)
     {
         if (brush.Tint.A > Invisible && drawable.Reach is { } reach && reach.Overlaps(view) && clip?.Overlaps(reach) != false)
         {
             order.Add(place with { Index = items.Count });
-            items.Add(new(drawable, brush, clip));
+            items.Add(new(drawable, brush, clip, snapshot));
         }
     }
 
@@ -178,6 +245,7 @@ internal sealed class DrawList
         public float Alpha;
         public int Depth;
         public Brush Brush;
+        public Snapshot? Snapshot;
 
         public void Enter(Panel panel, int number)
         {

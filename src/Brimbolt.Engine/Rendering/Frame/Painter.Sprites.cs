@@ -142,7 +142,14 @@ internal sealed partial class Painter
         // What is large already is soft or far away, and a camera that closes in on it would ask for a huge raster.
         var most = (int)Math.Clamp(MathF.Log2(LongestEnlargement / Math.Max(sprite.Size.X, sprite.Size.Y)), 0, 3);
         var size = sprite.SizeAt(new(Level(shown.X), Level(shown.Y)));
-        return Stream?.RasterOf(sprite, size, ArtScale, byPatches) ?? sprite.RasterOf(size);
+        if (Stream is null)
+        {
+            return sprite.RasterOf(size);
+        }
+
+        var raster = Stream.RasterOf(sprite, size, ArtScale, byPatches, out var isStandIn);
+        StandIns += isStandIn ? 1 : 0;
+        return raster;
 
         float Level(float length) =>
             MathF.ScaleB(ArtScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(length / ArtScale) - Slack), -3, most));

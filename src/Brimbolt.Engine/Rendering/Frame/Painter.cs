@@ -20,6 +20,9 @@ internal sealed partial class Painter(SceneRenderer scene) : IDisposable
     /// <summary>Without one, the picture waits for every raster that it needs.</summary>
     public ArtStream? Stream { get; set; }
 
+    /// <summary>The number of rasters drawn that stand in for sharper ones still on their way.</summary>
+    public int StandIns { get; set; }
+
     /// <summary>The scale at which art of its own size is rasterised for this picture.</summary>
     public float ArtScale { get; set; }
 

@@ -43,6 +43,30 @@ public sealed class SparedDrawingTests
         Assert.Equal(isCovered, screen.FirstShowing is not null);
     }
 
+    [Theory]
+    [InlineData(100, 1, true)]
+    [InlineData(350, 1, false)]
+    [InlineData(100, 0.9f, false)]
+    public void What_lies_wholly_behind_the_middle_of_a_solid_board_is_left_out(float size, float alpha, bool isHidden)
+    {
+        using var easel = new Easel();
+        var patch = Put(Patch(Blue, size), easel.Root);
+        var board = Put(new Image("frame", 400, 400) { Alpha = alpha, Depth = 1 }, easel.Root);
+        using (Screenshot.Bitmap(180))
+        {
+            // A sprite knows where it is solid from its first picture on.
+        }
+
+        var screen = new DrawList();
+        screen.Gather(Camera.For(Layers.UI)!, new(Time.Frame, 1));
+        Assert.Equal(isHidden, screen.IsHidden(Enumerable.Range(0, screen.Count).Single(i => screen[i].Drawable == patch)));
+
+        board.Node.SetActive(false);
+        screen.Gather(Camera.For(Layers.UI)!, new(Time.Frame, 1));
+        Assert.False(screen.IsHidden(0));
+        Expect(Blue);
+    }
+
     [Fact]
     public void A_stream_shows_the_sharpest_stand_in_until_a_raster_is_made_and_lets_that_go_once_it_is_out_of_sight()
     {
@@ -60,7 +84,7 @@ public sealed class SparedDrawingTests
         Pass(ArtStream.LargeKeptFrames + 1);
         Assert.Equal(draft, Shown(sprite.Size).Size);
 
-        Raster Shown(Vector2 size) => stream.RasterOf(sprite, size, artScale: 1, byPatches: true);
+        Raster Shown(Vector2 size) => stream.RasterOf(sprite, size, artScale: 1, byPatches: true, out _);
 
         Raster Await(Vector2 size)
         {

@@ -137,6 +137,24 @@ public sealed class RolePageTests
         Assert.False(Views.IsOpen(ViewNames.RoleGiftViewModule));
     }
 
+    [Fact]
+    public void The_roster_looks_the_same_once_its_cards_are_kept_as_pictures()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(5).WithRole(3).WithRoleStars(3, 4));
+        using var front = game.Host.LookAtFront();
+        using var first = Screenshot.Bitmap();
+        var pictures = Enumerable.Range(0, Snapshot.SteadyFrames).Select(_ => Screenshot.Bitmap()).ToList();
+
+        Assert.Equal(8, Scene.FindAll<Snapshot>().Count(card => card.IsShown));
+
+        // Where a card's parts are partly clear at their edges, the kept picture rounds their colours more coarsely.
+        var differences = first.Pixels.Zip(pictures[^1].Pixels, (a, b) =>
+            new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs)).ToList();
+        Assert.InRange(differences.Max(), 0, 24);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, differences.Count / 40);
+        pictures.ForEach(picture => picture.Dispose());
+    }
+
     private static HeadlessGame OnRolePage(Saves save)
     {
         var game = HeadlessGame.Start(save.WithTabsUnlocked());

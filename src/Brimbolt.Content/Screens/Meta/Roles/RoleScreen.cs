@@ -23,7 +23,7 @@ internal static partial class RoleScreen
     [Template(ViewModule.Folder + "UIRoleUI_ItemView")]
     public static Node Card() => Kit.Area("Card", 166, 146).With(new Toggle { Group = RosterGroup }).Holding(
         Kit.Group("Focus", Kit.Picture("Frame", "rounded", 176, 156).Tinted(Color.White)).Scaled(0.8f).With(Swelling(0.8f, 1, 2)),
-        Kit.Picture("Board", "roleUI_board2", 162, 142).Holding(
+        Kit.Picture("Board", "roleUI_board2", 162, 142).With(new Snapshot()).Holding(
             Kit.Card("ground_Max", 162, 142, gold: true),
             Kit.Group("Anchors",
                 Kit.Group("Anchor_Right").At(-40, 3),
