@@ -8,8 +8,11 @@ namespace Brimbolt.Desktop;
 /// <summary>The native window, with a canvas on its OpenGL surface.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    /// <summary>Texts and drafts are kept up to the size of so many windows, which is more than any frame draws.</summary>
-    private const int CachedScreens = 4;
+    /// <summary>
+    /// Texts, drafts and kept pictures are kept up to the size of so many windows. With fewer, a busy screen's would not all
+    /// fit, and the driver would be handed some of them again every frame.
+    /// </summary>
+    private const int CachedScreens = 32;
 
     private const int CachedMilliseconds = 2000;
     private const uint Rgba8 = 0x8058;
