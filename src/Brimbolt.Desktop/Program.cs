@@ -16,10 +16,13 @@ public static class Program
         using var log = new FileLog(folder.Logs);
         try
         {
-            var store = new SqliteStore(folder.Save, log);
+            // The display wakes while the save opens, and no window opens for a copy that the save refuses.
+            var opening = Task.Run(() => new SqliteStore(folder.Save, log));
+            var noDisplay = GameWindow.TryWakeDisplay();
+            var store = opening.GetAwaiter().GetResult();
             using (store)
             {
-                Play(launch, settings, folder, store, log);
+                Play(launch, settings, folder, store, log, noDisplay);
             }
 
             if (store.IsStalled)
@@ -39,8 +42,14 @@ public static class Program
         }
     }
 
-    private static void Play(LaunchOptions launch, GameSettings settings, DataFolder folder, SqliteStore store, ILogSink log)
+    private static void Play(
+        LaunchOptions launch, GameSettings settings, DataFolder folder, SqliteStore store, ILogSink log, PlainFailure? noDisplay)
     {
+        if (noDisplay is not null)
+        {
+            throw noDisplay;
+        }
+
         log.Write(LogLevel.Info, $"Brimbolt {GameSetup.Version} starts.");
         var options = GameSetup.Options with
         {
@@ -56,7 +65,7 @@ public static class Program
         mixer.HasOutput = true;
         using var headStart = new HeadStart(game);
         using var window = new GameWindow(launch.Size, launch.FullScreen);
-        window.WarmUp();
+        window.DraftArt();
         using var speaker = new Speaker(mixer);
         headStart.Dispose();
         new GameLoop(window, game, speaker, store).Run();

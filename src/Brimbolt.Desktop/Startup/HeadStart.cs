@@ -37,5 +37,11 @@ internal sealed class HeadStart : IDisposable
         {
             game.Step();
         }
+
+        // The first frame's own work, done while the window still opens.
+        if (!isOver)
+        {
+            game.Runtime.Scene.Prepare();
+        }
     }
 }

@@ -79,6 +79,9 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
             // Making the sounds leaves much garbage, which should be gone first.
             speaker.PrepareSounds().ContinueWith(_ => ShortenCollections());
             Log.Info(ReadyLine);
+
+            // Not before: it would hold up the first frame longer than it spares it.
+            window.Rehearse();
         }
 
         LimitFrameRate(refreshRate);

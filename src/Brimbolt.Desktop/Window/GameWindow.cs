@@ -33,11 +33,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(Size? size, bool fullScreen)
     {
-        SDL_SetAppMetadata("Brimbolt"u8, GameSetup.Version, "brimbolt"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay)
+        if (TryWakeDisplay() is { } noDisplay)
         {
-            throw new PlainFailure("There is no display to open a window on.");
+            throw noDisplay;
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -57,6 +55,21 @@ internal sealed unsafe class GameWindow : IDisposable
         art = new(graphics);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 8);
         WaitsForDisplay = true;
+    }
+
+    /// <summary>Connects to the display, which takes a while, unless that has been done; what is wrong otherwise.</summary>
+    public static PlainFailure? TryWakeDisplay()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+        {
+            return null;
+        }
+
+        SDL_SetAppMetadata("Brimbolt"u8, GameSetup.Version, "brimbolt"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && !FellBackToNoDisplay
+            ? null
+            : new PlainFailure("There is no display to open a window on.");
     }
 
     /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
@@ -128,12 +141,30 @@ internal sealed unsafe class GameWindow : IDisposable
     public Task WarmUp()
     {
         DraftArt();
+        Rehearse();
+        EndFrame();
+        return drafting;
+    }
+
+    /// <summary>Has the art drawn at the window's size, in the background, unless that is under way.</summary>
+    public void DraftArt()
+    {
+        if (drafting.IsCompleted && (int)Pixels.Picture.Height is var height && height != draftedHeight)
+        {
+            drafting = GameSetup.Art.MakeDrafts(draftedHeight = height);
+        }
+    }
+
+    /// <summary>
+    /// Draws a little of everything, where nobody sees it, so that the driver has prepared each way of drawing before a
+    /// frame needs it. The next frame starts afresh.
+    /// </summary>
+    public void Rehearse()
+    {
         var canvas = BeginFrame();
         SceneRenderer.Rehearse(canvas);
         graphics.Flush();
         canvas.Clear(Bars);
-        EndFrame();
-        return drafting;
     }
 
     public void Show(HostedGame game, float blend)
@@ -189,14 +220,6 @@ internal sealed unsafe class GameWindow : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
             ? GRContext.CreateGl(functions)
             : null;
-
-    private void DraftArt()
-    {
-        if (drafting.IsCompleted && (int)Pixels.Picture.Height is var height && height != draftedHeight)
-        {
-            drafting = GameSetup.Art.MakeDrafts(draftedHeight = height);
-        }
-    }
 
     private SKCanvas CanvasOf(int width, int height)
     {

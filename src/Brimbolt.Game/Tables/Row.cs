@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Brimbolt.Game;
 
@@ -47,7 +48,11 @@ public abstract class Row<TSelf> : LocalBean where TSelf : Row<TSelf>, new()
         : ColumnsOf(type.BaseType!).Concat(
             type.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
                 .Where(property => property.CanWrite)
-                .OrderBy(property => property.MetadataToken));
+                .OrderBy(DeclarationOrder));
+
+    // Code compiled ahead of time has no metadata tokens, and lists the properties in the order of their declaration.
+    private static int DeclarationOrder(PropertyInfo property) =>
+        RuntimeFeature.IsDynamicCodeSupported ? property.MetadataToken : 0;
 
     private object Read(Type type) => Type.GetTypeCode(type) switch
     {

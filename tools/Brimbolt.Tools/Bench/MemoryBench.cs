@@ -28,7 +28,8 @@ internal static class MemoryBench
     public static void Measure(Ledger ledger)
     {
         double reference;
-        using (var bare = Programs.Start(Programs.Bare, "scene"))
+        // The game is measured in a process of these tools, and so against the bare scene built as they are.
+        using (var bare = Programs.Start(Programs.BareAsTools, "scene"))
         {
             bare.ReadLine();
             reference = bare.Megabytes;

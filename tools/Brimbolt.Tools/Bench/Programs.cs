@@ -4,12 +4,21 @@ using SDL;
 
 namespace Brimbolt.Tools;
 
-/// <summary>The game, the bare window and these tools as programs, published side by side as the game is for players.</summary>
+/// <summary>The game, the bare window and these tools as published programs.</summary>
 internal static class Programs
 {
-    public static string Game => Path.Combine(AppContext.BaseDirectory, "brimbolt");
+    // The tools bring a bare window built as they are. The game and another bare window are built as players get the game,
+    // which may be otherwise.
+    private static readonly (string Project, string Folder)[] Builds =
+        [("tools/Brimbolt.Tools", ""), ("src/Brimbolt.Desktop", "game"), ("tools/Brimbolt.Bare", "bare")];
 
-    public static string Bare => Path.Combine(AppContext.BaseDirectory, "Brimbolt.Bare");
+    public static string Game => Path.Combine(AppContext.BaseDirectory, "game", "brimbolt");
+
+    /// <summary>The bare window as the game is built, to hold the game against.</summary>
+    public static string Bare => Path.Combine(AppContext.BaseDirectory, "bare", "Brimbolt.Bare");
+
+    /// <summary>The bare window as these tools are built, to hold them against.</summary>
+    public static string BareAsTools => Path.Combine(AppContext.BaseDirectory, "Brimbolt.Bare");
 
     /// <summary>Whether this process runs from a published build, which brings its own runtime.</summary>
     public static bool ArePublished => File.Exists(Path.Combine(AppContext.BaseDirectory, "System.Private.CoreLib.dll"));
@@ -46,16 +55,21 @@ internal static class Programs
 
         Console.WriteLine("== publishing");
         var (platform, output) = (RuntimeInformation.RuntimeIdentifier, Path.Combine(root.FullName, "out"));
-        var status = Run(
-            "dotnet", "publish", $"{root}/tools/Brimbolt.Tools", "-v", "q", "-nologo", "-r", platform, "-p:Ship=true",
-            "--artifacts-path", $"{output}/build/{platform}", "-o", $"{output}/bench");
-        if (status != 0)
+        var bench = $"{output}/bench";
+        foreach (var (project, folder) in Builds)
         {
-            return status;
+            var status = Run(
+                "dotnet", "publish", $"{root}/{project}", "-v", "q", "-nologo", "-r", platform, "-p:Ship=true",
+                "--artifacts-path", $"{output}/build/{platform}", "-o", Path.Combine(bench, folder));
+            if (status != 0)
+            {
+                return status;
+            }
         }
 
-        GameSetup.Bake($"{output}/bench");
-        return Run($"{output}/bench/Brimbolt.Tools", Environment.GetCommandLineArgs()[1..]);
+        GameSetup.Bake(bench);
+        GameSetup.Bake(Path.Combine(bench, "game"));
+        return Run($"{bench}/Brimbolt.Tools", Environment.GetCommandLineArgs()[1..]);
     }
 
     private static int Run(string program, params string[] arguments)

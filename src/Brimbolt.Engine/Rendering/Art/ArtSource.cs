@@ -64,7 +64,8 @@ public sealed class ArtSource : IResourceSource
     /// </summary>
     public Task MakeDrafts(int pictureHeight) => Task.Run(() =>
     {
-        foreach (var sprite in sprites.Values.Distinct())
+        // Those already read first: they are the ones that show.
+        foreach (var sprite in sprites.Values.Distinct().OrderBy(sprite => !sprite.IsValueCreated))
         {
             try
             {

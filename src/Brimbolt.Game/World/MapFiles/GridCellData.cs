@@ -6,7 +6,7 @@ namespace Brimbolt.Game;
 /// <summary>A map file: one piece as JSON.</summary>
 public sealed record GridCellData(List<SubstanceData> dataList, List<string> respwanPointList)
 {
-    public string ToJson() => JsonSerializer.Serialize(this, MapJson.Options);
+    public string ToJson() => JsonSerializer.Serialize(this, MapJson.Types.GridCellData);
 }
 
 /// <summary>An element of a map file. What does not apply to its kind stays at zero.</summary>
@@ -78,7 +78,7 @@ public sealed record ElementData(
         ? null
         : new(tween.From, tween.To, tween.Delay, tween.Duration, tween.Curve, tween.Style, tween.triggerGroup);
 
-    public string ToJson() => JsonSerializer.Serialize(this, MapJson.Options);
+    public string ToJson() => JsonSerializer.Serialize(this, MapJson.Types.ElementData);
 
     /// <summary>The tween also comes to follow game time.</summary>
     public T CopyTo<T>(T tween) where T : VectorTween
@@ -92,26 +92,32 @@ public sealed record ElementData(
 /// <summary>How map files are written and read.</summary>
 internal static class MapJson
 {
-    public static JsonSerializerOptions Options { get; } = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        Converters = { new VectorConverter() },
-    };
+    /// <summary>Written out when the game is built, so that nothing is compiled to read a map as the game runs.</summary>
+    public static MapJsonTypes Types => MapJsonTypes.Default;
 
     public static T Parse<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Null is no {typeof(T).Name}.");
+        (T?)JsonSerializer.Deserialize(json, Types.GetTypeInfo(typeof(T)) ?? throw new NotSupportedException(typeof(T).Name))
+            ?? throw new JsonException($"Null is no {typeof(T).Name}.");
 
-    private sealed record Point(float x, float y, float z);
+    internal sealed record Point(float x, float y, float z);
 
-    private sealed class VectorConverter : JsonConverter<Vector3>
+    internal sealed class VectorConverter : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<Point>(ref reader, options) is { } point
+            JsonSerializer.Deserialize(ref reader, Types.Point) is { } point
                 ? new(point.x, point.y, point.z)
                 : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new Point(value.X, value.Y, value.Z), options);
+            JsonSerializer.Serialize(writer, new Point(value.X, value.Y, value.Z), Types.Point);
     }
 }
+
+[JsonSourceGenerationOptions(
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    Converters = [typeof(MapJson.VectorConverter)])]
+[JsonSerializable(typeof(GridCellData))]
+[JsonSerializable(typeof(ElementData))]
+[JsonSerializable(typeof(MapJson.Point))]
+internal sealed partial class MapJsonTypes : JsonSerializerContext;
