@@ -22,6 +22,7 @@ public static class BenchVerb
             var series = new Option<string>("--series") { Description = "Of the screens, only these gallery series, between commas." };
             var command = new Command("bench", "Measures speed and memory against a bare window and scene.") { only, series };
             command.Subcommands.Add(MemoryBench.Subject);
+            command.Subcommands.Add(MemoryBench.Reference);
             command.SetAction(given => !Programs.ArePublished ? Programs.RunPublished()
                 : Run(given.GetValue(only), given.GetValue(series)));
             return command;

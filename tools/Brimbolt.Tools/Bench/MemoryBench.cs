@@ -25,11 +25,21 @@ internal static class MemoryBench
         }
     }
 
+    /// <summary>The bare scene in a process of these tools, as the game is measured in one.</summary>
+    public static Command Reference
+    {
+        get
+        {
+            var command = new Command("bare") { Hidden = true };
+            command.SetAction(_ => Brimbolt.Bare.Program.Main(["scene"]));
+            return command;
+        }
+    }
+
     public static void Measure(Ledger ledger)
     {
         double reference;
-        // The game is measured in a process of these tools, and so against the bare scene built as they are.
-        using (var bare = Programs.Start(Programs.BareAsTools, "scene"))
+        using (var bare = Programs.Start(Environment.ProcessPath!, "bench", "bare"))
         {
             bare.ReadLine();
             reference = bare.Megabytes;

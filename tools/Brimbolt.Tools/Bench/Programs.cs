@@ -7,18 +7,13 @@ namespace Brimbolt.Tools;
 /// <summary>The game, the bare window and these tools as published programs.</summary>
 internal static class Programs
 {
-    // The tools bring a bare window built as they are. The game and another bare window are built as players get the game,
-    // which may be otherwise.
+    // The game and the bare window are built as players get the game, which is not always as the tools are.
     private static readonly (string Project, string Folder)[] Builds =
         [("tools/Brimbolt.Tools", ""), ("src/Brimbolt.Desktop", "game"), ("tools/Brimbolt.Bare", "bare")];
 
     public static string Game => Path.Combine(AppContext.BaseDirectory, "game", "brimbolt");
 
-    /// <summary>The bare window as the game is built, to hold the game against.</summary>
     public static string Bare => Path.Combine(AppContext.BaseDirectory, "bare", "Brimbolt.Bare");
-
-    /// <summary>The bare window as these tools are built, to hold them against.</summary>
-    public static string BareAsTools => Path.Combine(AppContext.BaseDirectory, "Brimbolt.Bare");
 
     /// <summary>Whether this process runs from a published build, which brings its own runtime.</summary>
     public static bool ArePublished => File.Exists(Path.Combine(AppContext.BaseDirectory, "System.Private.CoreLib.dll"));
