@@ -6,10 +6,11 @@ public static class Program
     {
         // Before the command line is read, which takes a while the first time, so that the libraries wake meanwhile.
         HeadStart.WakeLibraries();
-        return CommandLine.Run(args, Play, Console.Out, Console.Error);
+        using var driver = DriverWarmUp.Start();
+        return CommandLine.Run(args, launch => Play(launch, driver), Console.Out, Console.Error);
     }
 
-    private static void Play(LaunchOptions launch)
+    private static void Play(LaunchOptions launch, DriverWarmUp driver)
     {
         var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
         var folder = DataFolder.Open(launch.DataFolder);
@@ -22,7 +23,7 @@ public static class Program
             var store = opening.GetAwaiter().GetResult();
             using (store)
             {
-                Play(launch, settings, folder, store, log, noDisplay);
+                Play(launch, settings, folder, store, log, noDisplay, driver);
             }
 
             if (store.IsStalled)
@@ -43,7 +44,13 @@ public static class Program
     }
 
     private static void Play(
-        LaunchOptions launch, GameSettings settings, DataFolder folder, SqliteStore store, ILogSink log, PlainFailure? noDisplay)
+        LaunchOptions launch,
+        GameSettings settings,
+        DataFolder folder,
+        SqliteStore store,
+        ILogSink log,
+        PlainFailure? noDisplay,
+        DriverWarmUp driver)
     {
         if (noDisplay is not null)
         {
@@ -65,6 +72,7 @@ public static class Program
         mixer.HasOutput = true;
         using var headStart = new HeadStart(game);
         using var window = new GameWindow(launch.Size, launch.FullScreen);
+        driver.Dispose();
         window.DraftArt();
         using var speaker = new Speaker(mixer);
         headStart.Dispose();
