@@ -17,13 +17,14 @@ public static class Program
         using var log = new FileLog(folder.Logs);
         try
         {
-            // The display wakes while the save opens, and no window opens for a copy that the save refuses.
-            var opening = Task.Run(() => new SqliteStore(folder.Save, log));
-            var noDisplay = GameWindow.TryWakeDisplay();
-            var store = opening.GetAwaiter().GetResult();
-            using (store)
+            // The save opens and the game loads while the display wakes. A copy that the save refuses opens no window.
+            var language = DesktopDevice.Language();
+            SqliteStore store;
+            using (var headStart = new HeadStart(() => Open(settings, folder, log, language)))
             {
-                Play(launch, settings, folder, store, log, noDisplay, driver);
+                var noDisplay = GameWindow.TryWakeDisplay();
+                store = headStart.Opened.Store;
+                Play(launch, headStart, noDisplay, driver);
             }
 
             if (store.IsStalled)
@@ -43,39 +44,46 @@ public static class Program
         }
     }
 
-    private static void Play(
-        LaunchOptions launch,
-        GameSettings settings,
-        DataFolder folder,
-        SqliteStore store,
-        ILogSink log,
-        PlainFailure? noDisplay,
-        DriverWarmUp driver)
+    private static (SqliteStore Store, HostedGame Game) Open(
+        GameSettings settings, DataFolder folder, ILogSink log, string language)
+    {
+        var store = new SqliteStore(folder.Save, log);
+        try
+        {
+            log.Write(LogLevel.Info, $"Brimbolt {GameSetup.Version} starts.");
+            var options = GameSetup.Options with
+            {
+                Seed = Random.Shared.Next(),
+                SystemLanguage = language,
+                Store = store,
+                Log = log,
+            };
+            var game = new HostedGame(options, settings, new DesktopDevice(folder));
+
+            // Taken on trust until the speaker knows better, or music that starts during the head start would be dropped.
+            game.Runtime.Get<Mixer>().HasOutput = true;
+            return (store, game);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    private static void Play(LaunchOptions launch, HeadStart headStart, PlainFailure? noDisplay, DriverWarmUp driver)
     {
         if (noDisplay is not null)
         {
             throw noDisplay;
         }
 
-        log.Write(LogLevel.Info, $"Brimbolt {GameSetup.Version} starts.");
-        var options = GameSetup.Options with
-        {
-            Seed = Random.Shared.Next(),
-            SystemLanguage = DesktopDevice.Language(),
-            Store = store,
-            Log = log,
-        };
-        using var game = new HostedGame(options, settings, new DesktopDevice(folder));
-        var mixer = game.Runtime.Get<Mixer>();
-
-        // Taken on trust until the speaker knows better, or music that starts during the head start would be dropped.
-        mixer.HasOutput = true;
-        using var headStart = new HeadStart(game);
+        var (store, game) = headStart.Opened;
         using var window = new GameWindow(launch.Size, launch.FullScreen);
         driver.Dispose();
         window.DraftArt();
-        using var speaker = new Speaker(mixer);
-        headStart.Dispose();
+        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        headStart.Finish();
         new GameLoop(window, game, speaker, store).Run();
     }
 }

@@ -1,17 +1,24 @@
 namespace Brimbolt.Desktop;
 
-/// <summary>Loads the game on another thread while the window opens. Disposing takes it back, however far it is.</summary>
+/// <summary>
+/// Opens the save, makes the game and loads it, on a thread of its own, while the display wakes and the window opens.
+/// Disposing stops the loading, however far it is, and closes the game and then the save.
+/// </summary>
 internal sealed class HeadStart : IDisposable
 {
-    private readonly HostedGame game;
+    private readonly Task<(SqliteStore Store, HostedGame Game)> opening;
     private readonly Task loading;
     private volatile bool isOver;
 
-    public HeadStart(HostedGame game)
+    public HeadStart(Func<(SqliteStore Store, HostedGame Game)> open)
     {
-        this.game = game;
-        loading = Task.Factory.StartNew(Load, TaskCreationOptions.LongRunning);
+        opening = new(open);
+        loading = Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
     }
+
+    /// <summary>The save and the game, once made.</summary>
+    /// <exception cref="StoreException">The save can't be opened.</exception>
+    public (SqliteStore Store, HostedGame Game) Opened => opening.GetAwaiter().GetResult();
 
     /// <summary>Sets going what is slow only the first time, and would hold up the loading one after the other.</summary>
     public static void WakeLibraries()
@@ -23,25 +30,41 @@ internal sealed class HeadStart : IDisposable
         _ = Task.Run(SqliteStore.WarmUp);
     }
 
-    public void Dispose()
+    /// <summary>Takes the game over to the calling thread, however far the loading is.</summary>
+    public void Finish()
     {
         isOver = true;
         loading.GetAwaiter().GetResult();
-        game.Runtime.MakeCurrent();
+        Opened.Game.Runtime.MakeCurrent();
     }
 
-    private void Load()
+    public void Dispose()
     {
+        isOver = true;
+        ((IAsyncResult)loading).AsyncWaitHandle.WaitOne();
+        if (opening.IsCompletedSuccessfully)
+        {
+            var (store, game) = opening.Result;
+            using (store)
+            {
+                game.Dispose();
+            }
+        }
+    }
+
+    private void Work()
+    {
+        opening.RunSynchronously();
+        if (!opening.IsCompletedSuccessfully)
+        {
+            return;
+        }
+
+        var game = opening.Result.Game;
         game.Runtime.MakeCurrent();
         while (!isOver && !game.HasStarted)
         {
             game.Step();
-        }
-
-        // The first frame's own work, done while the window still opens.
-        if (!isOver)
-        {
-            game.Runtime.Scene.Prepare();
         }
     }
 }

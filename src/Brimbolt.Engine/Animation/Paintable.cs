@@ -16,9 +16,6 @@ public interface ITintable : IFadeable
 public interface ISpriteHolder
 {
     string SpriteName { get; set; }
-
-    /// <summary>The sprite of that name, looked up on first use.</summary>
-    Sprite? Sprite { get; }
 }
 
 /// <summary>The look of a node. One that draws nothing itself stands for the nearest ones under it that do.</summary>

@@ -17,26 +17,6 @@ public sealed class SceneGraph(IReadOnlyList<Func<IEnumerable<Node>>> recipes)
     /// <summary>Used as a stack by nested activations, so that switching a node allocates nothing.</summary>
     internal List<Component> Scratch { get; } = [];
 
-    /// <summary>
-    /// Looks up the sprites and lays out the texts of all that shows, as the next frame would. For a thread that has the
-    /// runtime while nothing draws it, such as one that loads while the window opens.
-    /// </summary>
-    public void Prepare()
-    {
-        foreach (var root in roots.Where(root => root.ActiveInHierarchy))
-        {
-            foreach (var component in root.GetAllInChildren<Component>())
-            {
-                _ = component switch
-                {
-                    ISpriteHolder holder => holder.Sprite,
-                    Label label => (object)label.Layout,
-                    _ => null,
-                };
-            }
-        }
-    }
-
     internal void AddRoot(Node root) => roots.Add(root);
 
     internal void RemoveRoot(Node root) => roots.Remove(root);
