@@ -82,7 +82,7 @@ public static class Program
         using var window = new GameWindow(launch.Size, launch.FullScreen);
         driver.Dispose();
         window.DraftArt();
-        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        using var speaker = new Speaker(game.Runtime.Get<Mixer>(), game.Runtime.Options.Log);
         headStart.Finish();
         new GameLoop(window, game, speaker, store).Run();
     }

@@ -13,7 +13,8 @@ internal sealed unsafe class Speaker : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> source;
 
-    public Speaker(Mixer mixer)
+    /// <param name="log">The game's, since this may be made on a thread where the game is not current.</param>
+    public Speaker(Mixer mixer, ILogSink log)
     {
         source = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
@@ -27,7 +28,7 @@ internal sealed unsafe class Speaker : IDisposable
         mixer.HasOutput = stream is not null;
         if (stream is null)
         {
-            Log.Info($"There is no sound device: {SDL_GetError()}");
+            log.Write(LogLevel.Info, $"There is no sound device: {SDL_GetError()}");
             return;
         }
 

@@ -62,7 +62,7 @@ internal static class MemoryBench
         using var window = Programs.OpenWindow();
         Task.WaitAll(window.WarmUp(), GameSetup.Sounds.PrepareAll());
         using var game = PlayBench.StartEndless();
-        using var speaker = new Speaker(game.Runtime.Get<Mixer>());
+        using var speaker = new Speaker(game.Runtime.Get<Mixer>(), game.Runtime.Options.Log);
         GameLoop.ShortenCollections();
         var steps = 0;
         game.Stepper = host =>
