@@ -119,10 +119,10 @@ internal static class MapJson
     public static MapJsonTypes Types => MapJsonTypes.Default;
 
     public static T Parse<T>(string json) =>
-        (T?)JsonSerializer.Deserialize(json, TypeInfo<T>()) ?? throw new JsonException("It is null.");
+        (T?)JsonSerializer.Deserialize(json, TypeInfo<T>()) ?? throw new JsonException("it is null");
 
     public static T Parse<T>(JsonElement json) =>
-        (T?)json.Deserialize(TypeInfo<T>()) ?? throw new JsonException("It is null.");
+        (T?)json.Deserialize(TypeInfo<T>()) ?? throw new JsonException("it is null");
 
     /// <summary>What makes a whole file unreadable, in a designer's words.</summary>
     public static string ToldOfFile(Exception failure) => failure is JsonException { LineNumber: { } line } json

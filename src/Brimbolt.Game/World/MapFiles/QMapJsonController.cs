@@ -18,7 +18,7 @@ public sealed partial class QMapJsonController : Component
         ElementObjectType.Cannon => "Prefabs/GamePre/GameCannon/",
         ElementObjectType.Obstacle => "Prefabs/GamePre/GameObs/",
         ElementObjectType.Group or ElementObjectType.BackGround => "Prefabs/GamePre/OtherObj/",
-        _ => throw new FormatException($"There is no element type {type}."),
+        _ => throw new FormatException($"there is no element type {(int)type}"),
     };
 
     public static TextAsset? ReadJsonText(string mapName) => Resources.Load<TextAsset>(MapJsonPath + mapName);
