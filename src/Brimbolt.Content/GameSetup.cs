@@ -19,15 +19,12 @@ public static class GameSetup
     public static string Version => typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The map files that a map designer keeps under the working directory.</summary>
-    internal static IEnumerable<string> DevelopmentMaps =>
-        DevelopmentFiles.PathsUnder(CommonDefine.ResourcesPath_MapJson).Select(path => Path.GetFileName(path)).Distinct();
-
-    private static FileSource DevelopmentFiles { get; } = new("Assets/Resources", ".json");
+    internal static MapFolder DevelopmentMaps { get; } = new(MapFolder.InWorkingDirectory);
 
     /// <summary>The host adds its store, clock, network and log to these.</summary>
     public static RuntimeOptions Options => new()
     {
-        Resources = [Templates, Art, Sounds, DevelopmentFiles, Files, new PieceSource()],
+        Resources = [Templates, Art, Sounds, DevelopmentMaps, Files, new PieceSource()],
         Scenes = [LogoScene.Build, GameScene.Build],
     };
 

@@ -21,7 +21,7 @@ internal static class GameScene
     private static Node Launcher()
     {
         var launcher = new QGameLauncher();
-        var loading = new Loading { mapFiles = [.. GameSetup.DevelopmentMaps] };
+        var loading = new Loading { mapFiles = [.. GameSetup.DevelopmentMaps.Names] };
         return new Node("QGameLauncher").With(launcher).Holding(
             SceneParts.UiCamera("Camera", Layers.UI, depth: 1),
             SceneParts.UiCamera("TutorialCamera", Layers.Tutorial, depth: 2),

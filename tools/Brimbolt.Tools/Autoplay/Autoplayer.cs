@@ -1,7 +1,8 @@
 namespace Brimbolt.Tools;
 
 /// <summary>Finds its way through the screens from one run to the next, and leaves the runs to a <see cref="Pilot"/>.</summary>
-public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
+/// <param name="maps">Map files to read before all others, while <paramref name="jsonMaps"/> is on.</param>
+public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource? maps = null)
 {
     private const float LongestLevel = 240;
     private const float LongestWay = 60;
@@ -59,7 +60,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
 
     private HeadlessGame Start(Saves save)
     {
-        var options = new HeadlessOptions { Seed = hand.Seed };
+        var options = new HeadlessOptions { Seed = hand.Seed, Overrides = maps is null ? [] : [maps] };
         var settings = options.Settings with { Switches = new() { jsonMapTest = jsonMaps } };
         return HeadlessGame.Start(save, options with { Settings = settings });
     }

@@ -14,9 +14,13 @@ public record struct Swing(float Start, float End, float Angle, bool Rising)
         var (span, from) = (second - first, first < Turn ? -first : Turn);
         var spins = Math.Abs(span) >= Turn;
         var to = spins ? from + (span < -Turn ? -clockwiseTurn : clockwiseTurn) : -second;
-        return new ElementData(
-            new(0, 0, from - ownAngle), new(0, 0, to - ownAngle), delay: 0, MathF.Round(Math.Abs(to - from) / speed, 2),
-            Curve.Linear, spins ? TweenStyle.Loop : TweenStyle.PingPong);
+        return new ElementData
+        {
+            from = new(0, 0, from - ownAngle),
+            to = new(0, 0, to - ownAngle),
+            time = MathF.Round(Math.Abs(to - from) / speed, 2),
+            style = spins ? TweenStyle.Loop : TweenStyle.PingPong,
+        };
     }
 
     public void Advance(float degrees)

@@ -55,10 +55,13 @@ public sealed class BoomMove : BoomAimed
     public override void StopPlay() => m_pathTween.OrNull()?.Enabled = false;
 
     protected override ElementData? OwnTravel() => m_automatically && m_path is [var first, var second, ..]
-        ? new ElementData(
-            first.LocalPosition, second.LocalPosition, delay: 0,
-            Vector3.Distance(first.LocalPosition, second.LocalPosition) / m_speed * WrittenTimeFactor,
-            Curve.Linear, TweenStyle.PingPong)
+        ? new ElementData
+        {
+            from = first.LocalPosition,
+            to = second.LocalPosition,
+            time = Vector3.Distance(first.LocalPosition, second.LocalPosition) / m_speed * WrittenTimeFactor,
+            style = TweenStyle.PingPong,
+        }
         : null;
 
     protected override void e_PausePlayer(bool paused)

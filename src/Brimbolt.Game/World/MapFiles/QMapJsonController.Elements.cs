@@ -56,15 +56,45 @@ public sealed partial class QMapJsonController
         };
     }
 
+    /// <summary>Reads all that the element takes before it sets any of it, so that one that can't be read is left as spawned.</summary>
     private static void Fill(ElementObject element, SubstanceData data)
     {
+        var moves = data.type == ElementObjectType.BackGround
+            ? (Position: null, Rotation: null, Scale: null)
+            : (Position: Read(data.tPos), Rotation: Read(data.tRot), Scale: element is ObstaclePoisonGas ? null : Read(data.tSca));
+        Check(data);
         FillKind(element, data);
-        element.FirstCollider?.IsTrigger = data.colTri;
-        if (data.type != ElementObjectType.BackGround)
+        if (data.colTri is { } trigger)
         {
-            AddTween<PositionTween>(element, data.tPos);
-            AddTween<RotationTween>(element, data.tRot);
-            AddTween<ScaleTween>(element, element is ObstaclePoisonGas ? "" : data.tSca);
+            element.FirstCollider?.IsTrigger = trigger;
+        }
+
+        AddTween<PositionTween>(element, moves.Position);
+        AddTween<RotationTween>(element, moves.Rotation);
+        AddTween<ScaleTween>(element, moves.Scale);
+    }
+
+    private static ElementData? Read(string json)
+    {
+        if (json == "")
+        {
+            return null;
+        }
+
+        var tween = MapJson.Parse<ElementData>(json);
+        return Enum.IsDefined(tween.style) ? tween : throw new FormatException($"a tween has no style {(int)tween.style}");
+    }
+
+    private static void Check(SubstanceData data)
+    {
+        if (!Enum.IsDefined(data.switchType) || !Enum.IsDefined(data.startState))
+        {
+            throw new FormatException($"there is no switch of type {(int)data.switchType} and state {(int)data.startState}");
+        }
+
+        if (data.switchTriggerTwnIndexStr.Split(',').FirstOrDefault(text => text != "" && !Invariant.TryParse(text, out int _)) is { } group)
+        {
+            throw new FormatException($"\"{group}\" in \"switchTriggerTwnIndexStr\" is no whole number");
         }
     }
 
@@ -95,11 +125,11 @@ public sealed partial class QMapJsonController
         }
     }
 
-    private static void AddTween<T>(ElementObject element, string json) where T : VectorTween, new()
+    private static void AddTween<T>(ElementObject element, ElementData? data) where T : VectorTween, new()
     {
-        if (json != "")
+        if (data is not null)
         {
-            var tween = GetTweenOwner(element).Add(MapJson.Parse<ElementData>(json).CopyTo(new T().Stopped()));
+            var tween = GetTweenOwner(element).Add(data.CopyTo(new T().Stopped()));
             element.m_tweenList.Add(tween);
 
             // Only after it has woken, or it would leave a replay helper behind on the pooled element.

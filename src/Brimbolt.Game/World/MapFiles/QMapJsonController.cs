@@ -18,17 +18,20 @@ public sealed partial class QMapJsonController : Component
         ElementObjectType.Cannon => "Prefabs/GamePre/GameCannon/",
         ElementObjectType.Obstacle => "Prefabs/GamePre/GameObs/",
         ElementObjectType.Group or ElementObjectType.BackGround => "Prefabs/GamePre/OtherObj/",
-        _ => throw new FormatException($"There is no element type {type}."),
+        _ => throw new FormatException($"there is no element type {(int)type}"),
     };
 
     public static TextAsset? ReadJsonText(string mapName) => Resources.Load<TextAsset>(MapJsonPath + mapName);
 
-    public static GridCellData CovertGridData(string json) => MapJson.Parse<GridCellData>(json);
+    /// <summary>The file with its elements and respawn points still unread, each to be read on its own.</summary>
+    internal static MapJson.Sketch CovertGridData(string json) => MapJson.Parse<MapJson.Sketch>(json);
 
+    /// <summary>Takes the first three parts, and finite numbers only.</summary>
     public static Vector3 StringToVector3(string text) =>
         text.Split(',') is [var x, var y, var z, ..]
-            ? new(Invariant.ParseFloat(x), Invariant.ParseFloat(y), Invariant.ParseFloat(z))
-            : throw new FormatException($"\"{text}\" is no vector.");
+        && Invariant.TryParse(x, out float vx) && Invariant.TryParse(y, out float vy) && Invariant.TryParse(z, out float vz)
+            ? new(vx, vy, vz)
+            : throw new FormatException($"\"{text}\" is no vector of three finite numbers");
 
     public static string Vector3ToString(Vector3 v)
     {
@@ -64,36 +67,71 @@ public sealed partial class QMapJsonController : Component
         return trigger.listTween.Count > 0;
     }
 
-    /// <summary>The piece, at the origin and without a parent. A missing or damaged file gives what could be read.</summary>
+    /// <summary>
+    /// The piece, at the origin and without a parent. A file that can't be read gives an empty piece; an element or a
+    /// respawn point that can't be read is left out, and the rest is built. Each is a warning: the content is at fault.
+    /// </summary>
     public Node CreateMap(int themeId, int mapName, bool isRespawn)
     {
         var name = MapPieces.NameOf(themeId, mapName);
         var piece = Node.Spawn(name).Add<MapElement>();
+        MapJson.Sketch file;
         try
         {
-            var file = CovertGridData(ReadJsonText(name)?.Text ?? throw new FormatException("There is no such file."));
-            Build(piece, file);
-            MapPieces.MarkLaunchers(mapName, piece.Node);
-            SetGoing(piece, isRespawn);
+            file = CovertGridData(ReadJsonText(name)?.Text ?? throw new FormatException("there is no such file"));
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is JsonException or FormatException)
         {
-            Log.Error($"The map file {name} can't be read: {failure.Message}");
+            Log.Warning($"The map file {name} can't be read: {MapJson.ToldOfFile(failure)}.");
+            return piece.Node;
         }
 
+        Build(piece, file, (what, why) => Log.Warning($"The map file {name} leaves out {what}: {why}."));
+        MapPieces.MarkLaunchers(mapName, piece.Node);
+        SetGoing(piece, isRespawn);
         return piece.Node;
     }
 
-    private static void Build(MapElement piece, GridCellData file)
+    private static void Build(MapElement piece, MapJson.Sketch file, Action<string, string> leaveOut)
     {
-        foreach (var point in file.respwanPointList.Select(StringToVector3))
+        foreach (var (place, json) in file.respwanPointList.Index())
         {
-            piece.respawnPointList.Add(Node.Spawn(MapElement.RespawnPointName, piece.Node).At(point.X, point.Y, point.Z));
+            try
+            {
+                var point = StringToVector3(MapJson.Parse<string>(json));
+                piece.respawnPointList.Add(Node.Spawn(MapElement.RespawnPointName, piece.Node).At(point.X, point.Y, point.Z));
+            }
+            catch (Exception failure) when (failure is JsonException or FormatException)
+            {
+                leaveOut($"respwanPointList[{place}]", MapJson.ToldOfPart(failure));
+            }
         }
 
-        foreach (var data in file.dataList)
+        var places = new Dictionary<ElementObject, int>();
+        foreach (var (place, json) in file.dataList.Index())
         {
-            Fill(Spawn(piece, data ?? throw new FormatException("An element is null.")), data);
+            var (data, element) = ((SubstanceData?)null, (ElementObject?)null);
+            try
+            {
+                data = MapJson.Parse<SubstanceData>(json);
+                element = Spawn(piece, data);
+                Fill(element, data);
+                piece.children.Add(element);
+                places[element] = place;
+            }
+            catch (Exception failure) when (failure is JsonException or FormatException)
+            {
+                Drop(element);
+                leaveOut(Named(place, data?.index), MapJson.ToldOfPart(failure));
+            }
+        }
+
+        while (piece.children.Find(element => !HangsUnderPiece(element, piece.children)) is { } stray)
+        {
+            var why = $"its \"pIndex\" {stray.m_parentJsonIndex} names no element that it can hang under";
+            leaveOut(Named(places[stray], stray.m_index), why);
+            piece.children.Remove(stray);
+            Drop(stray);
         }
 
         foreach (var (number, puffer) in piece.children.OfType<ObstaclePuffer>().Index())
@@ -105,6 +143,10 @@ public sealed partial class QMapJsonController : Component
         piece.Node.GetAllInChildren<ObstacleBase>(includeInactive: true).ForEach(obstacle => obstacle.KeepPlace());
     }
 
+    private static string Named(int place, int? index) =>
+        index is { } known ? $"dataList[{place}] (index {known})" : $"dataList[{place}]";
+
+    /// <summary>Spawned under the piece at its place, but not yet among the piece's elements.</summary>
     private static ElementObject Spawn(MapElement piece, SubstanceData data)
     {
         var placement = (StringToVector3(data.pos), StringToVector3(data.rot), StringToVector3(data.sca));
@@ -112,26 +154,53 @@ public sealed partial class QMapJsonController : Component
         if (node?.Get<ElementObject>() is not { } element)
         {
             Pools.Map.DoDeSpawn(node);
-            throw new FormatException($"There is no element \"{data.model}\".");
+            throw new FormatException($"there is no element \"{data.model}\" among the {data.type} templates");
         }
 
         (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = placement;
         node.SetParent(piece.Node);
-        piece.children.Add(element);
         element.OnReset();
         (element.m_index, element.m_parentJsonIndex) = (data.index, data.pIndex);
         return element;
     }
 
-    private static void ChangeParentByIndex(ElementObject element, List<ElementObject> list)
+    /// <summary>Sends an element that was spawned for nothing back to its pool.</summary>
+    private static void Drop(ElementObject? element)
     {
-        if (element.m_parentJsonIndex == -1)
+        if (element is not null)
         {
-            return;
+            var model = element.GetModelName();
+            element.OnRecovery();
+            Pools.Map.DoDeSpawn(element.Node.Named(model));
+        }
+    }
+
+    private static ElementObject? ParentOf(ElementObject element, List<ElementObject> list) =>
+        list.Find(each => each.m_index == element.m_parentJsonIndex && each != element);
+
+    /// <summary>Whether the chain of parents that its "pIndex" starts ends at the piece, and not at nothing or in a loop.</summary>
+    private static bool HangsUnderPiece(ElementObject element, List<ElementObject> list)
+    {
+        var seen = new HashSet<ElementObject>();
+        for (var each = element; each.m_parentJsonIndex != -1;)
+        {
+            if (!seen.Add(each) || ParentOf(each, list) is not { } parent)
+            {
+                return false;
+            }
+
+            each = parent;
         }
 
-        var parent = list.Find(each => each.m_index == element.m_parentJsonIndex && !each.Node.IsWithin(element.Node));
-        element.Node.SetParent(parent?.Mount ?? throw new FormatException($"Element {element.m_index} hangs under nothing."));
+        return true;
+    }
+
+    private static void ChangeParentByIndex(ElementObject element, List<ElementObject> list)
+    {
+        if (element.m_parentJsonIndex != -1)
+        {
+            element.Node.SetParent(ParentOf(element, list)!.Mount);
+        }
     }
 
     private static void SetGoing(MapElement piece, bool isRespawn)

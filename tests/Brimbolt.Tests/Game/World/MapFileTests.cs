@@ -49,25 +49,137 @@ public sealed class MapFileTests
         }
     }
 
+    // The written file of the same content gives every key, and a respawn point that this one leaves out.
+    private const string Written = """
+        fixed 0 -5 aim=30
+        wall 1 -2 length=2.5 move=0,1 ease=Linear
+        star 0 1
+        group 1 4 spin=360 time=3
+          saw 1 0
+        respawn 0 5
+        """;
+
+    private const string HandWritten = """
+        {"dataList":[
+          {"type":1,"model":"WallLobj_left","pos":"-2.75,0,0","index":1},
+          {"type":1,"model":"WallRobj_right","pos":"2.75,0,0","index":2},
+          {"model":"BoomStatic","pos":"0,-5,0","ang":30,"index":3},
+          {"type":1,"model":"ObsW5","pos":"1,-2,0","index":4,"tPos":"{\"to\":{\"x\":0,\"y\":1},\"time\":2,\"style\":2}"},
+          {"type":1,"model":"Stars","pos":"0,1,0","index":5},
+          {"type":2,"model":"Group","pos":"1,4,0","index":6,"tRot":"{\"to\":{\"z\":-360},\"time\":3,\"style\":1}"},
+          {"type":1,"model":"ObstacleSaw","pos":"2,4,0","index":7,"pIndex":6}
+        ]}
+        """;
+
+    [Fact]
+    public void A_hand_written_file_that_gives_only_the_keys_it_needs_builds_what_the_whole_file_does()
+    {
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(HandWritten) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: [files, Tracks.Pieces((999, Written))]);
+        Run.Controller.DestroyController();
+
+        var whole = QMapJsonController.Instance.CreateMap(1, 999, isRespawn: false).Require<MapElement>();
+        var brief = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        game.Run(0.7f);
+
+        Assert.Equal(Json(whole), Json(brief));
+        Assert.Equal(7, brief.children.Count);
+        Assert.Single(whole.respawnPointList);
+        Assert.Empty(brief.respawnPointList);
+        Assert.Empty(game.Log.Warnings);
+
+        static string Json(MapElement piece) => string.Join('\n', QMapJsonController.Describe(piece).dataList.Select(
+            element => System.Text.Json.JsonSerializer.Serialize(element) + $" {element.tPos.Length} {element.tRot.Length}"));
+    }
+
     [Theory]
-    [InlineData(null)]
-    [InlineData("{ not json")]
-    [InlineData("{}")]
-    [InlineData("""{"dataList":[null],"respwanPointList":["1,2"]}""")]
-    [InlineData("""{"dataList":[{"type":9,"pos":"0,0,0","rot":"0,0,0","sca":"1,1,1"}],"respwanPointList":[]}""")]
-    [InlineData("""{"dataList":[{"model":"Nothing","pos":"0,0,0","rot":"0,0,0","sca":"1,1,1"}],"respwanPointList":[]}""")]
-    [InlineData("""{"dataList":[{"model":"BoomRod","pos":"0,0,0","rot":"0,0,0","sca":"1,1,1"}],"respwanPointList":[]}""")]
-    public void A_missing_or_damaged_file_is_logged_by_name_and_the_run_goes_on(string? json)
+    [InlineData(null, "there is no such file")]
+    [InlineData("{ not json", "it is no map at line 1")]
+    [InlineData("""{"dataList":5}""", "it is no map at line 1")]
+    [InlineData("""{"dataList":[{"model":"BoomStatic","ang":NaN}]}""", "it is no map at line 1")]
+    public void A_file_that_cannot_be_read_is_told_in_one_warning_and_gives_an_empty_piece(string? json, string told)
     {
         var files = json is null
             ? new()
             : new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
         using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
         WorldFixture.Load(MatchType.Infinite).m_sceneController!.LoadMap(new MapData(null, [], 0, 777));
-        Assert.Contains("1_map777", Assert.Single(game.Log.TakeErrors()));
+
+        var warning = Assert.Single(game.Log.Warnings, line => line.Contains("1_map777"));
+        Assert.Contains($"can't be read: {told}", warning);
+        Assert.Empty(QSceneController.instance.m_maps[^1].Require<MapElement>().children);
         game.Step(2);
         WorldFixture.Load(MatchType.Infinite);
         game.Step(2);
+    }
+
+    // A switch that drives a door, then an element that can't be read, then one that hangs under the door.
+    [Theory]
+    [InlineData("null", "dataList[2]: it is null")]
+    [InlineData("""{"type":9,"model":"Stars"}""", "dataList[2] (index 0): there is no element type 9")]
+    [InlineData("""{"type":1,"model":"Nothing"}""", "dataList[2] (index 0): there is no element \"Nothing\"")]
+    [InlineData("""{"type":1,"model":5}""", "dataList[2]: its model holds no value of its kind")]
+    [InlineData("""{"type":1,"model":"Stars","index":8,"pIndex":42}""", "dataList[2] (index 8): its \"pIndex\" 42 names no")]
+    [InlineData("""{"type":1,"model":"Stars","index":8,"pIndex":8}""", "dataList[2] (index 8): its \"pIndex\" 8 names no")]
+    [InlineData("""{"model":"BoomStatic","ang":1e39}""", "dataList[2]: its ang holds a number that is not finite")]
+    [InlineData("""{"type":1,"model":"Stars","pos":"NaN,0,0"}""", "dataList[2] (index 0): \"NaN,0,0\" is no vector of three finite numbers")]
+    [InlineData("""{"type":1,"model":"Stars","sca":"1,1e39,1"}""", "dataList[2] (index 0): \"1,1e39,1\" is no vector of three finite numbers")]
+    [InlineData("""{"type":1,"model":"Stars","pos":"1,2"}""", "dataList[2] (index 0): \"1,2\" is no vector")]
+    [InlineData("""{"type":1,"model":"ObsW5","tPos":"{\"time\":1e39}"}""", "dataList[2] (index 0): its time holds a number that is not finite")]
+    [InlineData("""{"type":1,"model":"ObsW5","tPos":"{\"style\":7}"}""", "dataList[2] (index 0): a tween has no style 7")]
+    [InlineData("""{"type":1,"model":"SwitchTrigger","switchTriggerTwnIndexStr":"1,x"}""", "dataList[2] (index 0): \"x\" in \"switchTriggerTwnIndexStr\"")]
+    public void An_element_that_cannot_be_read_is_left_out_and_the_rest_is_built_moving_and_switched(string bad, string told)
+    {
+        var json = $$"""
+            {"dataList":[
+              {"type":1,"model":"SwitchTrigger","pos":"0,-3,0","index":1,"switchTriggerTwnIndexStr":"4"},
+              {"type":1,"model":"ObstacleLaser","pos":"0,2,0","index":2,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"},
+              {{bad}},
+              {"type":1,"model":"Stars","pos":"0,1,0","index":3,"pIndex":2}
+            ],"respwanPointList":["0,5,0","0,Infinity,0"]}
+            """;
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        Run.Controller.DestroyController();
+
+        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+
+        Assert.Equal(["SwitchTrigger", "ObstacleLaser", "Stars"], piece.children.Select(element => element.GetModelName()));
+        var leftOut = game.Log.Warnings.Where(line => line.StartsWith("The map file", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, leftOut.Count);
+        Assert.StartsWith("The map file 1_map777 leaves out respwanPointList[1]: \"0,Infinity,0\" is no vector", leftOut[0]);
+        Assert.Contains($"The map file 1_map777 leaves out {told}", leftOut[1]);
+        Assert.Single(piece.respawnPointList);
+        Assert.Equal(piece.children[1].m_tweenList, piece.children.OfType<SwitchTrigger>().Single().listTween);
+        Assert.True(piece.children[2].Node.IsWithin(piece.children[1].Node));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    private const string FirstSteps = """
+        {"dataList":[
+          {"type":1,"model":"WallLobj_left","pos":"-2.75,0,0"},
+          {"type":1,"model":"WallRobj_right","pos":"2.75,0,0"},
+          {"model":"BoomStatic","index":1,"pos":"0,-5.5,0","ang":-25.16},
+          {"type":1,"model":"Stars","pos":"-0.55,-4.3,0"},
+          {"model":"BoomStatic","index":2,"pos":"-1.55,-2.2,0","ang":29},
+          {"model":"BoomStatic","index":3,"pos":"0.75,1.95,0","ang":-16.39},
+          {"type":1,"model":"ObsW5","pos":"-1.6,4,0","tPos":"{\"to\":{\"x\":1,\"y\":0},\"time\":2,\"style\":2}"},
+          {"model":"BoomStatic","index":4,"pos":"-0.5,6.2,0","ang":8.62}
+        ]}
+        """;
+
+    [Theory]
+    [InlineData("ObsW5", null)]
+    [InlineData("ObsWide", "The map file 1_map10 leaves out dataList[6] (index 0): there is no element \"ObsWide\"")]
+    public void Autoplay_plays_a_designers_own_map_file_and_tells_what_it_leaves_out(string wall, string? fault)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["1_map10.json"], FirstSteps.Replace("ObsW5", wall, StringComparison.Ordinal));
+
+        var run = Assert.Single(new Autoplayer(new Hand(), jsonMaps: true, new MapFolder(folder.Root)).PlayLevels(1, 1));
+
+        Assert.Equal(fault is null, run.IsCleared);
+        Assert.True(fault is null || run.Faults.Any(each => each.StartsWith(fault, StringComparison.Ordinal)), $"{run}");
     }
 
     [Fact]
