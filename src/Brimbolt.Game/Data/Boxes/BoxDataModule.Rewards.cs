@@ -12,8 +12,8 @@ public sealed partial class BoxDataModule
     public Q_Box_Sheet1? GetBoxElementByBoxID(int boxID, int roleLvl) =>
         GetBoxsElementByBoxID(boxID).Find(box => box.rolelvl == roleLvl);
 
-    public Q_RandItemIDs_Sheet1? GetRandItemIDsByID(int ID) =>
-        Q_RandItemIDs_Sheet1.Has(ID) ? Q_RandItemIDs_Sheet1.ById(ID) : null;
+    /// <summary>Null, with the table's warning, for a pool that the table lacks.</summary>
+    public Q_RandItemIDs_Sheet1? GetRandItemIDsByID(int ID) => Q_RandItemIDs_Sheet1.ById(ID);
 
     public Q_Item_Award? GetItemByID(int ID) => Q_Item_Award.ById(ID);
 

@@ -82,10 +82,13 @@ public sealed partial class ScrollGrid : Component
         SetMessage();
     }
 
-    /// <summary>Springs the view so that an item is the first one shown.</summary>
+    /// <summary>
+    /// Springs the view so that an item is the first one shown. A view whose coordinate along the scroll already equals the
+    /// item's distance stays, which for a horizontal view, whose coordinate is negative, is only the first item at rest.
+    /// </summary>
     public void GotoIndex(int index)
     {
-        if (index >= 0 && index <= indexMax - defaultShowMaxLine && Scrolled != GetPanelPositionByIndex(index))
+        if (index >= 0 && index <= indexMax - defaultShowMaxLine && Along(sView.Node.LocalPosition.XY) != GetPanelPositionByIndex(index))
         {
             Spring.Begin(sView.Node, Onward * (GetPanelPositionByIndex(index) - Softness), autoVelocity);
         }

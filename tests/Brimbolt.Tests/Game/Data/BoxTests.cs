@@ -51,6 +51,19 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void A_box_whose_item_pool_is_missing_holds_its_stars_and_the_lookup_warns_of_the_pool()
+    {
+        using var stage = new Stage(
+            TableFixture.Of<Q_Box_Sheet1>("1,1,1,box_1,wood,3243,1,3,,,,,50,100,9,2,5"),
+            TableFixture.Of<Q_RandItemIDs_Sheet1>("1,11,1,pieces"));
+
+        var rewards = new BoxDataModule().GetBoxReward(1);
+
+        Assert.Equal(1, Assert.Single(rewards).itemID);
+        Assert.EndsWith("Q_RandItemIDs_Sheet1 find element Error key = 9", Assert.Single(stage.Log.Warnings));
+    }
+
+    [Fact]
     public void Boxes_drop_only_when_allowed_and_then_follow_their_cycle()
     {
         using var game = WithSlots("");

@@ -60,6 +60,20 @@ public sealed class ScrollGridTests : IDisposable
         Assert.Equal((3, 0, ScrollGrid.AllFit), (grid.Node.Children.Count, grid.Node.Position.Y, messages[^1]));
     }
 
+    [Fact]
+    public void Going_to_an_item_of_a_horizontal_grid_allows_for_the_soft_edge()
+    {
+        var grid = Build(ScrollDirection.Horizontal, softness: 20);
+        var view = grid.Node.Parent!;
+        // Where item 5 would stand at the edge if the panel had no softness.
+        view.LocalPosition = new(-550, 0, 0);
+
+        grid.GotoIndex(5);
+        easel.Stage.Run(2);
+
+        Assert.Equal(20 - 550, view.LocalPosition.X, 0.01f);
+    }
+
     private static void Fill(Node?[] slots, int start, int end)
     {
         for (var i = 0; i <= end; i++)
@@ -68,10 +82,10 @@ public sealed class ScrollGridTests : IDisposable
         }
     }
 
-    private ScrollGrid Build(ScrollDirection direction)
+    private ScrollGrid Build(ScrollDirection direction, float softness = 0)
     {
         var grid = new ScrollGrid { defaultMaxLine = 6, defaultShowMaxLine = 4, size = new(100), space = 10, vSize = new(400) };
-        new Node().With(new Panel { ClipRegion = Rect.Around(default, grid.vSize) }, new ScrollView { Direction = direction })
+        new Node().With(new Panel { ClipRegion = Rect.Around(default, grid.vSize), ClipSoftness = new(softness) }, new ScrollView { Direction = direction })
             .Holding(new Node().With(grid))
             .Enter(easel.Root);
         grid.SetGrid(20, Fill, messages.Add);
