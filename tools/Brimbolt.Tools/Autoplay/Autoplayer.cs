@@ -17,7 +17,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
             {
                 yield return FindWayTo(game, level)
                     ? PlayLevel(game, level)
-                    : new($"level {level}", 0, null, 0, ["no way to it"]);
+                    : new($"level {level}", 0, null, 0, ["no way to it"], []);
             }
             while (Data.Level.IsUnLockLevel(level++) && level <= last);
         }
@@ -79,7 +79,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false)
         var start = Time.UnscaledNow;
         pilot.Play(seconds);
         List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
-        faults.AddRange([.. pilot.Complaints, .. game.Log.Warnings.Distinct()]);
-        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults);
+        faults.AddRange(pilot.Complaints);
+        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, [.. game.Log.Warnings.Distinct()]);
     }
 }
