@@ -62,8 +62,8 @@ public sealed class ReadExcelDataModule : IQDataInterface, QEventExecute
     /// <summary>Past the last wave, the last one.</summary>
     public Q_Cannon_wave? getWaveById(int id) => Q_Cannon_wave.ById(Math.Min(id, Q_Cannon_wave.All.Count));
 
-    /// <summary>Null past the last row, which is how the gentle waves come to their end.</summary>
-    public Q_Cannon_wave2? getWave2ById(int id) => Q_Cannon_wave2.Has(id) ? Q_Cannon_wave2.ById(id) : null;
+    /// <summary>Null past the last row, with the table's warning, which is how the gentle waves come to their end.</summary>
+    public Q_Cannon_wave2? getWave2ById(int id) => Q_Cannon_wave2.ById(id);
 
     /// <summary>The piece ids of one of the wave's groups, drawn at random.</summary>
     public List<string> getGroupIdList<T>(WaveRow<T> wave) where T : WaveRow<T>, new()

@@ -23,6 +23,18 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void A_box_is_followed_to_its_model_as_well_as_its_sprite()
+    {
+        var boxes = TableFixture.Of<Q_Box_Sheet1>("1,1,1,box_1,,3241,1,3,,,,,50,100,1,2,5", "2,1,1,box_gone,,3241,1,3,,,,,50,100,1,2,5");
+
+        var problems = new RowAssetCheck().FindProblems(boxes).Where(problem => problem.StartsWith("Q_Box_Sheet1"));
+
+        Assert.Equal(
+            ["Q_Box_Sheet1 row 2: there is no sprite box_gone", "Q_Box_Sheet1 row 2: there is no template Prefabs/GamePre/GameBox/box_gone"],
+            problems);
+    }
+
+    [Fact]
     public void Texts_that_only_the_code_names_are_followed()
     {
         var problems = new CodeReferenceCheck().FindProblems(TableFixture.Of<Q_Language_ComparisonTable>());

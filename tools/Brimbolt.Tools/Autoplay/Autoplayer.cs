@@ -18,7 +18,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
             {
                 yield return FindWayTo(game, level)
                     ? PlayLevel(game, level)
-                    : new($"level {level}", 0, null, 0, ["no way to it"]);
+                    : new($"level {level}", 0, null, 0, ["no way to it"], []);
             }
             while (Data.Level.IsUnLockLevel(level++) && level <= last);
         }
@@ -80,7 +80,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
         var start = Time.UnscaledNow;
         pilot.Play(seconds);
         List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
-        faults.AddRange([.. pilot.Complaints, .. game.Log.Warnings.Distinct()]);
-        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults);
+        faults.AddRange(pilot.Complaints);
+        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, [.. game.Log.Warnings.Distinct()]);
     }
 }

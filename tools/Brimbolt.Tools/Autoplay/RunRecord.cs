@@ -2,12 +2,15 @@ namespace Brimbolt.Tools;
 
 /// <summary>How an automatic run went. It counts as cleared only when nothing was amiss.</summary>
 /// <param name="NarrowestWindow">In steps; null when no shot needed any timing.</param>
-public sealed record RunRecord(string Name, float Seconds, int? NarrowestWindow, int Stars, IReadOnlyList<string> Faults)
+/// <param name="Warnings">What the game warned of. They are shown, but a warning is no fault.</param>
+public sealed record RunRecord(
+    string Name, float Seconds, int? NarrowestWindow, int Stars, IReadOnlyList<string> Faults, IReadOnlyList<string> Warnings)
 {
     public bool IsCleared => Faults.Count == 0;
 
     public override string ToString() =>
         $"{Name}: {(IsCleared ? "cleared" : "FAILED")} in {Seconds:0} s, "
         + $"narrowest window {NarrowestWindow?.ToString() ?? "none"}, "
-        + $"{Stars} stars{string.Concat(Faults.Distinct().Select(fault => $"; {fault}"))}";
+        + $"{Stars} stars{string.Concat(Faults.Distinct().Select(fault => $"; {fault}"))}"
+        + string.Concat(Warnings.Distinct().Select(warning => $"; warning: {warning}"));
 }

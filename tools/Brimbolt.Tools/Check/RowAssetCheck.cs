@@ -25,7 +25,11 @@ internal sealed class RowAssetCheck : ContentCheck
         Each<Q_Role_skill_Normal>(skill => ExpectSprite(skill.icon));
         Each<Q_Role_skill_Special>(skill => ExpectSprite(skill.icon));
         Each<Q_Item_Award>(item => ExpectSprite(item.icon));
-        Each<Q_Box_Sheet1>(box => ExpectSprite(box.icon));
+        Each<Q_Box_Sheet1>(box =>
+        {
+            ExpectSprite(box.icon);
+            ExpectTemplate(Camera_RenderTex.boxPath + box.icon);
+        });
         Each<Q_Shop_Config>(offer => ExpectSprite(offer.icon));
         Each<Q_Props_Details>(prop => ExpectSprite(prop.Icon));
         Each<Q_Turntable_table>(segment => ExpectSprite(segment.icon));

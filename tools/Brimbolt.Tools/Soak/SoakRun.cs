@@ -8,8 +8,13 @@ public sealed class SoakRun(int seed)
 
     public int Seed => seed;
 
-    /// <summary>What the game logged or threw. A run ends at its first fault, after which nothing can be trusted.</summary>
+    private readonly HashSet<string> warnings = [];
+
+    /// <summary>What the game logged as an error or threw. A run ends at its first fault, after which nothing can be trusted.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>What the game warned of, each once. A warning is shown, but it is no fault.</summary>
+    public IReadOnlyCollection<string> Warnings => warnings;
 
     public string? DeadEnd { get; private set; }
 
@@ -83,7 +88,8 @@ public sealed class SoakRun(int seed)
                 nextSearch = game.Steps + StepsBetweenSearches;
             }
 
-            Error = game.Log.Warnings.FirstOrDefault();
+            warnings.UnionWith(game.Log.Warnings);
+            game.Log.Warnings.Clear();
             game.Log.Infos.Clear();
             game.Device.Pictures.Clear();
         }

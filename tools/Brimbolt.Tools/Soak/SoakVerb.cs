@@ -47,6 +47,11 @@ public static class SoakVerb
                   {string.Join("\n  ", run.LastMoves)}
                 """
             : $"seed {run.Seed}: fine for {run.MinutesPlayed:0} minutes");
+        foreach (var warning in run.Warnings)
+        {
+            Console.WriteLine($"seed {run.Seed} warned: {warning}");
+        }
+
         return run;
     }
 }

@@ -48,11 +48,13 @@ public sealed partial class BoxDataModule : IQDataInterface
         }
     }
 
-    /// <summary>The stored slots; four empty ones when there are none, or none that can be read.</summary>
-    public BoxDataInfo[] Get_BoxDataInfos() =>
-        Array.ConvertAll(ModulePrefs.GetString(key_BoxColumn).Split(')'), Parse) is var slots && !slots.Contains(null)
-            ? [.. slots.OfType<BoxDataInfo>()]
-            : [.. Enumerable.Range(0, boxColumnNum).Select(_ => new BoxDataInfo())];
+    /// <summary>
+    /// The stored slots, four empty ones when none are stored. A slot that can't be read is empty, and only that one,
+    /// so that a damaged entry costs no other slot its box when the slots are saved again.
+    /// </summary>
+    public BoxDataInfo[] Get_BoxDataInfos() => ModulePrefs.GetString(key_BoxColumn) is { Length: > 0 } stored
+        ? Array.ConvertAll(stored.Split(')'), entry => Parse(entry) ?? new BoxDataInfo())
+        : [.. Enumerable.Range(0, boxColumnNum).Select(_ => new BoxDataInfo())];
 
     public void SaveBoxColumnData()
     {

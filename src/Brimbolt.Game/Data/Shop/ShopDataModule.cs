@@ -91,8 +91,8 @@ public sealed partial class ShopDataModule : IQDataInterface
         }
 
         ViewTools.ShowPromptText(Texts.Get(PurchasedText));
-        Announce(EventNameList.OnRefreshStar_Get, lastAmounts.GetValueOrDefault(AwardType.Star));
-        Announce(EventNameList.OnRefreshDiamon_Get, lastAmounts.GetValueOrDefault(AwardType.Diamonds));
+        Announce(EventNameList.OnRefreshStar_Get, lastAmounts, AwardType.Star);
+        Announce(EventNameList.OnRefreshDiamon_Get, lastAmounts, AwardType.Diamonds);
     }
 
     public void CheckAnalytics(int id) => Report(id, EventsOf(id)?.Attempt);
@@ -129,9 +129,10 @@ public sealed partial class ShopDataModule : IQDataInterface
         TurntableTipsViewModule.listReward.Add(reward);
     }
 
-    private static void Announce(EventNameList gain, int amount)
+    /// <summary>Whenever the rewards held the currency, even an amount of 0, so that the screens refresh.</summary>
+    private static void Announce(EventNameList gain, Dictionary<AwardType, int> lastAmounts, AwardType currency)
     {
-        if (amount != 0)
+        if (lastAmounts.TryGetValue(currency, out var amount))
         {
             Events.Send(gain, amount);
         }

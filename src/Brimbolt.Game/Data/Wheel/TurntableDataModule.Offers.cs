@@ -85,8 +85,10 @@ public sealed partial class TurntableDataModule
 
         public int Saved { get => ModulePrefs.GetInt(leftKey); set => ModulePrefs.SetInt(leftKey, value); }
 
+        /// <summary>Only reads: a missing stamp is not written, so that it stays missing until a stamp is made.</summary>
         public DateTime Stamped =>
-            (LocalTime.HaveLocal ? Stored.ParseTicks(ModulePrefs.GetString(stampKey)) : null) ?? LocalTime.now;
+            (LocalTime.HaveLocal && ModulePrefs.HasKey(stampKey) ? Stored.ParseTicks(ModulePrefs.GetString(stampKey)) : null)
+            ?? LocalTime.now;
 
         public void Stamp()
         {

@@ -13,7 +13,6 @@ public sealed class UICenterScale : Component
 
     private Grid? grid;
     private CenterOnChild? centerOnChild;
-    private Node? enlarged;
 
     /// <summary>The child announced last.</summary>
     public Node? centerObj { get; private set; }
@@ -32,11 +31,10 @@ public sealed class UICenterScale : Component
         {
             if (Node.Children[i] is { ActiveInHierarchy: true } child)
             {
-                Scale(child, child == centred ? scaleP : Vector3.One, turnsRound: (child == centred) != (child == enlarged));
+                Scale(child, child == centred ? scaleP : Vector3.One);
             }
         }
 
-        enlarged = centred;
         if (centred is not null && centred != centerObj)
         {
             centerObj = centred;
@@ -44,9 +42,13 @@ public sealed class UICenterScale : Component
         }
     }
 
-    private void Scale(Node child, Vector3 target, bool turnsRound)
+    /// <summary>
+    /// A fresh tween every frame from wherever the child is, so that a child eases in towards its size, and follows at
+    /// once when the centre moves on.
+    /// </summary>
+    private void Scale(Node child, Vector3 target)
     {
-        if (turnsRound || (Vector3.Distance(child.LocalScale, target) > SameScale && child.Get<FreeTween>() is null))
+        if (Vector3.Distance(child.LocalScale, target) > SameScale)
         {
             Motion.ScaleTo(child, target, time).Eased(Ease.OutCubic);
         }

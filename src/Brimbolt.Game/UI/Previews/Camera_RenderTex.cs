@@ -50,7 +50,8 @@ public sealed class Camera_RenderTex : Component
 
     public static Node? GetTransForm(Node st, string fn) => st.FindDeep(fn);
 
-    public Node LoadBox(string path, string res)
+    /// <summary>Shows the model, loaded once. Without its template the preview films nothing, and the screen goes on.</summary>
+    public Node? LoadBox(string path, string res)
     {
         curResKey = res;
         foreach (var known in resDic.Values)
@@ -60,7 +61,14 @@ public sealed class Camera_RenderTex : Component
 
         if (!resDic.TryGetValue(res, out var model))
         {
-            resDic[res] = model = Template(path + res).Instantiate(obj);
+            if (Resources.Load<Node>(path + res) is not { } template)
+            {
+                (anim, model) = (null, null);
+                Log.Error($"There is no box model {path + res}.");
+                return null;
+            }
+
+            resDic[res] = model = template.Instantiate(obj);
             (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (default, default, Vector3.One);
         }
 

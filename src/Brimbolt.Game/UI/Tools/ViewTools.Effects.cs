@@ -5,8 +5,17 @@ public static partial class ViewTools
 {
     private static readonly Slot<Type?> lastFlyForType = new();
 
-    /// <summary>What is animating each image, by kind. An animation that is no longer listed has been overtaken.</summary>
-    private static readonly Slot<Dictionary<(Image, QCoroutineType), Action<float>>> RunningChanges = new(() => []);
+    private static readonly Slot<Dictionary<Image, int>> AlphaCounts = new(() => []);
+    private static readonly Slot<Dictionary<Image, int>> FillCounts = new(() => []);
+
+    /// <summary>
+    /// The fades started on each image and not yet ended. An animation that finds a higher count than 1 gives way to a
+    /// newer one, and ends without touching the image.
+    /// </summary>
+    public static IReadOnlyDictionary<Image, int> changeAlphaSpriteDic => AlphaCounts.Value;
+
+    /// <summary>As <see cref="changeAlphaSpriteDic"/>, for the fills.</summary>
+    public static IReadOnlyDictionary<Image, int> changeFillSpriteDic => FillCounts.Value;
 
     /// <summary>A screen names itself before it starts a reward, to know later that the burst is its to play.</summary>
     public static void SetFlyForType(Type screen) => lastFlyForType.Value = screen;
@@ -36,13 +45,16 @@ public static partial class ViewTools
         }
     }
 
-    /// <summary>Unless it is a restart, it begins at the present alpha. A later call ends an earlier one.</summary>
+    /// <summary>
+    /// Unless it is a restart, it begins at the present alpha. Of the fades of one image that are past their delays, the
+    /// newest runs and the others end.
+    /// </summary>
     public static void ChangeAlpha(Image? sp, float start, float end, bool isRestart, float time, float delay = 0)
     {
         if (sp.Exists() && (isRestart || sp.Alpha != end))
         {
             var from = isRestart ? start : sp.Alpha;
-            AnimateAlone(sp, QCoroutineType.ChangeAlphaProcess, time, delay, t => sp.Alpha = Maths.Lerp(from, end, t));
+            AnimateCounted(AlphaCounts.Value, sp, QCoroutineType.ChangeAlphaProcess, time, delay, t => sp.Alpha = Maths.Lerp(from, end, t));
         }
     }
 
@@ -52,7 +64,7 @@ public static partial class ViewTools
         if (sp.Exists() && (isRestart || sp.FillAmount != end))
         {
             var from = isRestart ? start : sp.FillAmount;
-            AnimateAlone(sp, QCoroutineType.ChangeFillProcess, time, delay, t => sp.FillAmount = Maths.Lerp(from, end, t));
+            AnimateCounted(FillCounts.Value, sp, QCoroutineType.ChangeFillProcess, time, delay, t => sp.FillAmount = Maths.Lerp(from, end, t));
         }
     }
 
@@ -81,24 +93,27 @@ public static partial class ViewTools
         spawned?.Invoke(effect);
     }
 
-    private static void AnimateAlone(Image image, QCoroutineType kind, float time, float delay, Action<float> show)
+    private static void AnimateCounted(
+        Dictionary<Image, int> counts, Image image, QCoroutineType kind, float time, float delay, Action<float> show)
     {
-        var (running, key) = (RunningChanges.Value, (image, kind));
-        running[key] = show;
-        Animate(kind, time, delay, ShowUnlessOvertaken);
+        counts[image] = counts.GetValueOrDefault(image) + 1;
+        QCoroutineController.CoroutineInit(kind, Animating());
 
-        void ShowUnlessOvertaken(float progress)
+        IEnumerator<Wait> Animating()
         {
-            if (running.GetValueOrDefault(key) != show)
+            yield return Wait.Seconds(delay);
+            for (float elapsed = 0, progress = 0; counts[image] <= 1 && progress < 1;)
             {
-                return;
+                elapsed += Time.Delta;
+                progress = time > 0 ? Maths.Clamp01(elapsed / time) : 1;
+                show(progress);
+                if (progress < 1)
+                {
+                    yield return Wait.Frame;
+                }
             }
 
-            show(progress);
-            if (progress >= 1)
-            {
-                running.Remove(key);
-            }
+            counts[image]--;
         }
     }
 

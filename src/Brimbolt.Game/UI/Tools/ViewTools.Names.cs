@@ -17,8 +17,9 @@ public static partial class ViewTools
         _ => "",
     };
 
+    /// <summary>Empty for a kind that the table does not name, after the table's warning.</summary>
     public static string GetAwardTypeName(AwardType type) =>
-        Q_Reward_Award.Has((int)type) ? Texts.Get(Q_Reward_Award.ById((int)type)!.descIndex) : "";
+        Q_Reward_Award.ById((int)type) is { } row ? Texts.Get(row.descIndex) : "";
 
     public static string GetLadderTypeIcon(LadderReportType type) => type switch
     {

@@ -23,17 +23,18 @@ public sealed class BoxTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("3|1")]
-    [InlineData("3|7|10)0|0|0")]
-    [InlineData("x|y|z")]
-    public void Slots_that_cannot_be_read_are_four_empty_ones(string stored)
+    [InlineData("", "0|0|0)0|0|0)0|0|0)0|0|0")]
+    [InlineData("3|1", "0|0|0")]
+    [InlineData("3|7|10)0|0|0", "0|0|0)0|0|0")]
+    [InlineData("x|y|z)2|0|0)3|1|7200)1|2|0", "0|0|0)2|0|0)3|1|7200)1|2|0")]
+    [InlineData("2|0|0)3|9|5)1|2|0", "2|0|0)0|0|0)1|2|0")]
+    public void Only_a_slot_that_cannot_be_read_is_empty(string stored, string saved)
     {
         using var game = WithSlots(stored);
 
         Data.Box.SaveBoxColumnData();
 
-        Assert.Equal("0|0|0)0|0|0)0|0|0)0|0|0", ModulePrefs.GetString(SlotsKey));
+        Assert.Equal(saved, ModulePrefs.GetString(SlotsKey));
     }
 
     [Fact]

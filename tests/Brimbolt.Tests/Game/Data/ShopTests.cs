@@ -18,6 +18,20 @@ public sealed class ShopTests
         Assert.InRange(draws.Count(reward => reward == b), 1400, 1600);
     }
 
+    [Fact]
+    public void A_grant_refreshes_each_currency_that_it_holds_even_at_0_and_no_other()
+    {
+        var rewards = TableFixture.Of<Q_Shop_Reward>("1,,1,0", "2,,2,5", "3,,2,0");
+        using var game = HeadlessGame.Start(options: new() { Overrides = [rewards] });
+        var (stars, diamonds) = (Profile.Hear<int>(EventNameList.OnRefreshStar_Get), Profile.Hear<int>(EventNameList.OnRefreshDiamon_Get));
+
+        Data.Shop.GetShopRewrd([Q_Shop_Reward.ById(1)!]);
+        Data.Shop.GetShopRewrd([Q_Shop_Reward.ById(2)!, Q_Shop_Reward.ById(3)!]);
+
+        Assert.Equal([0], stars);
+        Assert.Equal([0], diamonds);
+    }
+
     [Theory]
     [InlineData(ShopItemGetWayType.Diamon, AwardType.Diamonds, 1040)]
     [InlineData(ShopItemGetWayType.Star, AwardType.Star, 1041)]

@@ -54,6 +54,17 @@ public sealed class WheelDataTests
     }
 
     [Fact]
+    public void Asking_when_a_wait_was_set_stores_nothing()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.True(LocalTime.HaveLocal);
+
+        Assert.Equal((LocalTime.now, LocalTime.now), (Data.Turntable.GetOldTime(), Data.Turntable.GetOldTime_MainEnter()));
+
+        Assert.False(Prefs.HasKey("turntable_old_time") || Prefs.HasKey("turntable_old_time_main_enter"));
+    }
+
+    [Fact]
     public void The_first_spin_of_each_launch_has_its_own_weights()
     {
         var slots = TableFixture.Of<Q_Turntable_table>("1,,1,5,1,0,0,stars_1,,0", "2,,1,9,0,0,0,stars_2,,1");

@@ -27,6 +27,21 @@ public class TableLoadingTests
         Assert.EndsWith("Q_FBName_Sheet1 find element Error key = 0", Assert.Single(stage.Log.Warnings));
     }
 
+    [Fact]
+    public void A_gentle_wave_or_an_award_kind_that_its_table_lacks_is_warned_of_by_the_table()
+    {
+        using var stage = new Stage(TableFixture.Of<Q_Cannon_wave2>("1,1,1,1,1,0"), TableFixture.Of<Q_Reward_Award>("7,,7,3207"));
+        var module = new ReadExcelDataModule();
+
+        Assert.Equal((1, null), (module.getWave2ById(1)?.ID, module.getWave2ById(2)));
+        Assert.Equal("", ViewTools.GetAwardTypeName(AwardType.Shield));
+
+        Assert.Collection(
+            stage.Log.Warnings,
+            warning => Assert.EndsWith("Q_Cannon_wave2 find element Error key = 2", warning),
+            warning => Assert.EndsWith("Q_Reward_Award find element Error key = 5", warning));
+    }
+
     [Theory]
     [InlineData("0000", 0, 1)]
     [InlineData("00000000", 0, 0)]

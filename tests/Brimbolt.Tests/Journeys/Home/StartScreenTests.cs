@@ -36,7 +36,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void A_level_uses_the_ticked_props_that_are_in_stock()
+    public void A_level_uses_the_ticked_props_that_are_in_stock_and_the_next_level_none()
     {
         const PropsDataModule.PropType Stocked = PropsDataModule.PropType.Shield, Spent = PropsDataModule.PropType.BuffLine;
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithProps(Stocked, 2).WithProps(Spent, 0));
@@ -49,7 +49,13 @@ public sealed class StartScreenTests
         game.Step(3);
 
         Assert.Equal([BuffType.Shield], buffs);
-        Assert.Equal((1, false), (Data.Props.GetPropCount(Stocked), Data.Props.IsCheckProp(Spent)));
+        Assert.Equal((1, false, false), (Data.Props.GetPropCount(Stocked), Data.Props.IsCheckProp(Stocked), Data.Props.IsCheckProp(Spent)));
+
+        Data.Level.StartLevel(1, 2);
+        game.Step(3);
+
+        Assert.Equal([BuffType.Shield], buffs);
+        Assert.Equal(1, Data.Props.GetPropCount(Stocked));
     }
 
     [Fact]

@@ -92,7 +92,10 @@ public sealed partial class GameStartViewModule
         });
     }
 
-    /// <summary>Uses one of each prop that is ticked and in stock.</summary>
+    /// <summary>
+    /// Uses one of each prop that is ticked and in stock. A tick lasts one run: the next level, whether started from
+    /// the map or from the result screen, spends nothing unless the player ticks again.
+    /// </summary>
     private static void CheckProps()
     {
         foreach (var prop in Enum.GetValues<PropsDataModule.PropType>())
@@ -105,6 +108,7 @@ public sealed partial class GameStartViewModule
             if (Data.Props.IsCheckProp(prop))
             {
                 Data.Props.UseProp(prop);
+                Data.Props.CheckProp(prop, false);
                 Events.Send(EventNameList.e_BuffRegister, Data.Props.SwitchBuff(prop));
             }
         }

@@ -11,11 +11,24 @@ public sealed class PreviewTests
         var (first, second) = (Camera_RenderTex.LoadRenderTex(null), Camera_RenderTex.LoadRenderTex(null));
         Assert.Equal((-1000f, -2000f), (first.Node.Position.X, second.Node.Position.X));
 
-        var wooden = first.LoadBox(Camera_RenderTex.boxPath, "box_1");
-        var silver = first.LoadBox(Camera_RenderTex.boxPath, "box_2");
+        var wooden = first.LoadBox(Camera_RenderTex.boxPath, "box_1")!;
+        var silver = first.LoadBox(Camera_RenderTex.boxPath, "box_2")!;
         Assert.False(wooden.ActiveSelf);
         Assert.Same(wooden, first.LoadBox(Camera_RenderTex.boxPath, "box_1"));
         Assert.Equal((true, false, "Ilde"), (wooden.ActiveSelf, silver.ActiveSelf, first.AR!.State));
+    }
+
+    [Fact]
+    public void A_box_without_a_model_is_logged_and_its_screen_goes_on_with_an_empty_preview()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(3));
+
+        ViewTools.OpenLevelBoxView([new BoxReward(1, 5)], "box_gone", isSaveData: false);
+
+        Assert.Contains("box_gone", Assert.Single(game.Log.TakeErrors()));
+        game.Run(2);
+        Assert.True(Views.IsOpen(ViewNames.OPENBOX_VIEW));
+        Assert.Equal("0", game.Read("UIOpenBoxUIView/NumLabel"));
     }
 
     [Theory]
@@ -30,7 +43,7 @@ public sealed class PreviewTests
     {
         using var stage = new Stage(GameSetup.Templates);
         var preview = Camera_RenderTex.LoadRenderTex(null);
-        var box = preview.LoadBox(Camera_RenderTex.boxPath, "box_3");
+        var box = preview.LoadBox(Camera_RenderTex.boxPath, "box_3")!;
         preview.SetEffectState(!ready, !open, false);
         preview.PlayAnim(clip);
         stage.Run(0.2f);

@@ -21,10 +21,12 @@ public sealed class WidgetToolTests : IDisposable
         Assert.Equal("1100", label.Text);
     }
 
+    /// <summary>A fade that has yet to begin still counts, so the later one gives way to it.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1.5f)]
-    public void A_later_fade_ends_an_earlier_one_even_if_that_has_yet_to_begin_but_leaves_the_fill_alone(float earlierDelay)
+    [InlineData(0, true)]
+    [InlineData(1.5f, false)]
+    public void Of_two_fades_the_later_ends_the_earlier_unless_that_has_yet_to_begin_and_neither_touches_the_fill(
+        float earlierDelay, bool laterRuns)
     {
         var image = Node.Spawn("bar").Add(new Image("white", 10, 10));
         ViewTools.ChangeFill(image, 0, 0.75f, isRestart: true, time: 2);
@@ -35,9 +37,26 @@ public sealed class WidgetToolTests : IDisposable
         ViewTools.ChangeAlpha(image, 0, 0.5f, isRestart: false, time: 0.5f);
 
         stage.Run(0.25f);
-        Assert.Equal((reached + 0.5f) / 2, image.Alpha, 0.03f);
+        Assert.Equal(laterRuns ? (reached + 0.5f) / 2 : reached, image.Alpha, 0.03f);
         stage.Run(4);
-        Assert.Equal((0.5f, 0.75f), (image.Alpha, image.FillAmount));
+        Assert.Equal((laterRuns ? 0.5f : 0, 0.75f), (image.Alpha, image.FillAmount));
+    }
+
+    [Fact]
+    public void Each_image_counts_its_fades_and_its_fills_apart()
+    {
+        var image = Node.Spawn("bar").Add(new Image("white", 10, 10));
+        ViewTools.ChangeAlpha(image, 1, 0, isRestart: true, time: 1);
+        ViewTools.ChangeAlpha(image, 1, 0.5f, isRestart: true, time: 1);
+        ViewTools.ChangeFill(image, 0, 1, isRestart: true, time: 1);
+        Assert.Equal((2, 1), (ViewTools.changeAlphaSpriteDic[image], ViewTools.changeFillSpriteDic[image]));
+
+        stage.Step();
+        Assert.Equal(1, ViewTools.changeAlphaSpriteDic[image]);
+        stage.Run(1.5f);
+        ViewTools.ChangeAlpha(image, 1, 0.5f, isRestart: false, time: 1);
+
+        Assert.Equal((0, 0, 0.5f), (ViewTools.changeAlphaSpriteDic[image], ViewTools.changeFillSpriteDic[image], image.Alpha));
     }
 
     [Fact]
