@@ -81,6 +81,10 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
         pilot.Play(seconds);
         List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
         faults.AddRange(pilot.Complaints);
-        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, [.. game.Log.Warnings.Distinct()]);
+        var warnings = game.Log.Warnings.Distinct().ToList();
+
+        // With map files on, the files are what is being tried: what their reader warns of is a fault of the run.
+        faults.AddRange(warnings.Where(each => jsonMaps && each.StartsWith(QMapJsonController.WarningLead, StringComparison.Ordinal)));
+        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, warnings);
     }
 }

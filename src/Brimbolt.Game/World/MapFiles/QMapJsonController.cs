@@ -67,6 +67,9 @@ public sealed partial class QMapJsonController : Component
         return trigger.listTween.Count > 0;
     }
 
+    /// <summary>How each warning of this reader begins, for a tool that tries map files to tell them from others.</summary>
+    public const string WarningLead = "The map file ";
+
     /// <summary>
     /// The piece, at the origin and without a parent. A file that can't be read gives an empty piece; an element or a
     /// respawn point that can't be read is left out, and the rest is built. Each is a warning: the content is at fault.
@@ -82,11 +85,11 @@ public sealed partial class QMapJsonController : Component
         }
         catch (Exception failure) when (failure is JsonException or FormatException)
         {
-            Log.Warning($"The map file {name} can't be read: {MapJson.ToldOfFile(failure)}.");
+            Log.Warning($"{WarningLead}{name} can't be read: {MapJson.ToldOfFile(failure)}.");
             return piece.Node;
         }
 
-        Build(piece, file, (what, why) => Log.Warning($"The map file {name} leaves out {what}: {why}."));
+        Build(piece, file, (what, why) => Log.Warning($"{WarningLead}{name} leaves out {what}: {why}."));
         MapPieces.MarkLaunchers(mapName, piece.Node);
         SetGoing(piece, isRespawn);
         return piece.Node;
