@@ -37,6 +37,23 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // A weak key stands for any failure of the cipher: the library refuses it when a value is enciphered.
+    [Theory]
+    [InlineData("TestKey1", 0)]
+    [InlineData("\u0001\u0001\u0001\u0001\u0001\u0001\u0001\u0001", 1)]
+    public void The_cipher_is_tried_before_the_save_opens(string key, int errors)
+    {
+        var log = new MemoryLog();
+        var settings = SettingsFile.Load() with { PrefsDesKey = key };
+        var error = new StringWriter();
+
+        var exit = CommandLine.Run([], _ => CipherCheck.Require(settings, log, folder.Root), TextWriter.Null, error);
+
+        var lines = error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((errors, errors, errors), (exit, log.Errors.Count, lines.Length));
+        Assert.All(lines, line => Assert.Contains(folder.Root, line));
+    }
+
     [Fact]
     public void Own_settings_change_only_what_they_name()
     {
