@@ -11,6 +11,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("--size 540", "{}", "540x960")]
     [InlineData("--size 0x0", "{}", "540x960")]
     [InlineData("--data FILE", "{}", "can't be written")]
+    [InlineData("--data EMPTY", "{}", "--data was given an empty folder name")]
+    [InlineData("--settings EMPTY", "{}", "--settings was given an empty file name")]
     [InlineData("--settings FILE.absent", "{}", "can't be read")]
     [InlineData("--settings FILE", "{\n oops", "line 2")]
     [InlineData("--settings FILE", """{ "TimeHost": "", "TimeHost": "" }""", "not valid JSON")]
@@ -23,7 +25,7 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(folder["own.json"], settings);
         var error = new StringWriter();
-        string[] args = [.. arguments.Split(' ').Select(each => each.Replace("FILE", folder["own.json"]))];
+        string[] args = [.. arguments.Split(' ').Select(each => each.Replace("FILE", folder["own.json"]).Replace("EMPTY", ""))];
 
         var exit = CommandLine.Run(args, Prepare, TextWriter.Null, error);
 
