@@ -7,8 +7,10 @@ export SDL_VIDEO_DRIVER=x11
 data=$(mktemp -d)
 # What the program prints on the terminal.
 terminal=$(mktemp)
+# Removed at the end, with whatever a check adds.
+scratch=("$data" "$terminal")
 started=()
-trap 'kill -KILL "${started[@]}" 2>/dev/null || true; wait 2>/dev/null; umount "$data" 2>/dev/null || true; rm -rf "$data" "$terminal"' EXIT
+trap 'kill -KILL "${started[@]}" 2>/dev/null || true; wait 2>/dev/null; umount "$data" 2>/dev/null || true; rm -rf "${scratch[@]}"' EXIT
 cd /
 
 log() { cat "$data"/logs/*.log 2>/dev/null || true; }
