@@ -26,7 +26,7 @@ internal static class CipherCheck
             failure = caught;
         }
 
-        log.Write(LogLevel.Error, "The cipher of the stored values does not give back what it was given", failure);
+        log.Write(LogLevel.Error, "The cipher of the stored values fails on this system", failure);
         throw new PlainFailure($"The save can't be read or written, since its cipher fails on this system; the log in {logs} says more.");
     }
 
