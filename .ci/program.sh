@@ -5,8 +5,12 @@ program=$(realpath "$1")
 export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(realpath "$(command -v dotnet)")")}
 export SDL_VIDEO_DRIVER=x11
 data=$(mktemp -d)
+# What the program prints on the terminal.
+terminal=$(mktemp)
+# Removed at the end, with whatever a check adds.
+scratch=("$data" "$terminal")
 started=()
-trap 'kill -KILL "${started[@]}" 2>/dev/null || true; wait 2>/dev/null; umount "$data" 2>/dev/null || true; rm -rf "$data"' EXIT
+trap 'kill -KILL "${started[@]}" 2>/dev/null || true; wait 2>/dev/null; umount "$data" 2>/dev/null || true; rm -rf "${scratch[@]}"' EXIT
 cd /
 
 log() { cat "$data"/logs/*.log 2>/dev/null || true; }
@@ -15,6 +19,7 @@ logged() { grep -qs -- "$1" "$data"/logs/*.log; }
 
 fail() {
   echo "$1"
+  tail -n 20 "$terminal"
   log | tail -n 40
   exit 1
 }
@@ -42,7 +47,7 @@ await() {
 window_of() { eventually 60 xdotool search --all --onlyvisible --pid "$1" --name '^Brimbolt$' || fail "No window appeared." >&2; }
 
 start() {
-  "$program" --data "$data" --size 540x960 &
+  "$program" --data "$data" --size 540x960 2>>"$terminal" &
   game=$!
   started+=("$game")
   await "Ready to play" 60 || fail "The game did not finish loading."

@@ -15,6 +15,7 @@ public static class Program
         var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
         var folder = DataFolder.Open(launch.DataFolder);
         using var log = new FileLog(folder.Logs);
+        CipherCheck.Require(settings, log, folder.Logs);
         try
         {
             // The save opens and the game loads while the display wakes. A copy that the save refuses opens no window.

@@ -34,9 +34,8 @@ internal static class CommandLine
 
     private static RootCommand Describe(Action<LaunchOptions> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the save, logs and pictures" };
-        var settings =
-            new Option<string>("--settings") { HelpName = "FILE", Description = "Settings that replace the shipped ones" };
+        var data = Named("--data", "DIR", "folder", "The folder of the save, logs and pictures");
+        var settings = Named("--settings", "FILE", "file", "Settings that replace the shipped ones");
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window, such as 540x960" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches" };
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Let B open a box and C give a jump" };
@@ -48,6 +47,20 @@ internal static class CommandLine
             given.GetValue(fullScreen),
             given.GetValue(debugKeys))));
         return command;
+    }
+
+    /// <summary>An option that names a file or a folder. An empty name would be taken for the working folder.</summary>
+    private static Option<string> Named(string name, string helpName, string kind, string description)
+    {
+        var option = new Option<string>(name) { HelpName = helpName, Description = description };
+        option.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() == "")
+            {
+                given.AddError($"{name} was given an empty {kind} name");
+            }
+        });
+        return option;
     }
 
     private static Size ParseSize(string text) =>

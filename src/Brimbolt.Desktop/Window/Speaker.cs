@@ -19,6 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
         source = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{ChunkLength}");
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream =
@@ -28,7 +29,7 @@ internal sealed unsafe class Speaker : IDisposable
         mixer.HasOutput = stream is not null;
         if (stream is null)
         {
-            log.Write(LogLevel.Info, $"There is no sound device: {SDL_GetError()}");
+            log.Write(LogLevel.Info, $"The game is silent, since there is no sound device: {SDL_GetError()}");
             return;
         }
 

@@ -48,6 +48,8 @@ public sealed class ModulePrefsTests : IDisposable
     [Theory]
     [InlineData("short", "TestIV_2", "PrefsDesKey")]
     [InlineData("\u0001\u0001\u0001\u0001\u0001\u0001\u0001\u0001", "TestIV_2", "weak")]
+    [InlineData("\u0000\u0000\u0000\u0000\u0000\u0000\u0000\u0000", "TestIV_2", "weak")]
+    [InlineData("\u0001\u001F\u0001\u001F\u0001\u000E\u0001\u000E", "TestIV_2", "weak")]
     [InlineData("TestKey1", "Größe123", "PrefsDesIV")]
     public void A_key_that_the_cipher_would_refuse_is_named(string key, string iv, string problem) =>
         Assert.Contains(problem, SystemSafety.FindProblem(key, iv));
