@@ -29,6 +29,18 @@ public sealed class LeagueTests : IDisposable
         };
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(90061, "1d1h1m1s")]
+    [InlineData(3725, "0d1h2m5s")]
+    [InlineData(172799, "1d23h59m59s")]
+    public void The_countdown_runs_its_units_together(int seconds, string expected)
+    {
+        Views.Open(ViewNames.LadderUI);
+        Events.Send(EventNameList.e_Ladder_PerSecond, seconds);
+        Assert.Equal(expected, game.Find("UILadderUIView").FindDeep("Rank_Title_TimeText")!.Require<Label>().PlainText);
+    }
+
     [Fact]
     public void A_waiting_promotion_swaps_the_badges_and_is_collected_once()
     {
