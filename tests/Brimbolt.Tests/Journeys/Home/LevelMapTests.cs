@@ -116,6 +116,29 @@ public sealed class LevelMapTests
         Assert.Equal(0, Data.Game.UnlockItemCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bonus_that_ends_after_the_pop_up_has_gone_is_not_heard(bool watched)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithKeys(1));
+        game.Tap("btnUnlockMap");
+        game.Tap("btnVideo");
+        game.Find("ItemGroup").Require<UnlockMapConfirm>().OnClose();
+        if (watched)
+        {
+            game.WatchBonus();
+        }
+        else
+        {
+            game.CancelBonus();
+        }
+
+        Assert.Equal(1, Data.Game.UnlockItemCount);
+        Assert.NotEqual(Texts.Get(1281), PromptViewModule.con);
+        Assert.DoesNotContain(game.Log.Infos, line => line.Contains("FB_rewardVideo_success"));
+    }
+
     [Fact]
     public void The_result_screens_request_opens_the_second_section_for_whatever_keys_are_held_once()
     {
