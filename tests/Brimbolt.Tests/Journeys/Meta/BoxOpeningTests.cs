@@ -109,17 +109,20 @@ public sealed class BoxOpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_role_from_the_gift_chest_can_be_played()
+    public void A_skin_from_the_gift_chest_joins_the_showcase_as_the_wheels_do()
     {
         var row = OpenGiftChest(AwardType.Skin);
+        Assert.DoesNotContain(row.rewardValue2, Data.Game.GetRoleUnlockIdList);
         Claim("btn_ChestFirst");
         game.Tap("btn_ChestSecond");
         game.Tap("btn_Yes");
         Assert.True(game.Shows($"group_Target/GameRolePrefab{row.rewardValue2}"));
         game.WatchBonus();
+        Assert.Equal(row.rewardValue2, GameDataModule.RoleReadyToUnlockID);
 
         game.Restart();
-        Assert.Equal((true, 0), (Data.Role.GetRoleAsID(row.rewardValue2)!.IsUnLock, Data.Game.StarCount));
+        Assert.Contains(row.rewardValue2, Data.Game.GetRoleUnlockIdList);
+        Assert.Equal((false, 0), (Data.Role.GetRoleAsID(row.rewardValue2)!.IsUnLock, Data.Game.StarCount));
     }
 
     [Fact]
