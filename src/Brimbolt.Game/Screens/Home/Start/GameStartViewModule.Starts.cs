@@ -85,7 +85,7 @@ public sealed partial class GameStartViewModule
     /// Says what the league is, starts the run once the player has read it, and a little later points at the bar that
     /// leads to the next tier.
     /// </summary>
-    internal static void TeachLeague() => ViewTools.Ladder_TaskStep(Texts.Get(LeagueOpenText), UpperBoard, 0, _ =>
+    public static void TeachLeague() => ViewTools.Ladder_TaskStep(Texts.Get(LeagueOpenText), UpperBoard, 0, _ =>
     {
         Data.Ladder.SetLadderTask_isDone(CommonDefine.field_LadderTask_Start, true);
         Events.Send(EventNameList.e_LadderTutorial_Step, CommonDefine.field_LadderTask_Start);
