@@ -35,7 +35,7 @@ public static class MapScreen
 
     [Template(ViewModule.Folder + "UILevelBoxUIView")]
     public static Node BoxBubble() => Kit.View("BoxBubble",
-        Kit.Bubble("Container_Center", 380, 180).Holding(
+        Kit.Bubble("Container_Center", 380, 180).With(new HitBox()).Holding(
             Kit.Group("Grid", Enumerable.Range(1, LevelBoxViewModule.Cells).Select(cell =>
                     Kit.Icon($"Sprite_Item{cell}", "icon_star", 84)
                         .Holding(Kit.Body($"Label_Count{cell}", width: 108).At(0, -68))))

@@ -22,6 +22,9 @@ public sealed record RewardedVideo(string Placement, Action OnReward)
 
     public Action? OnFail { get; init; }
 
+    /// <summary>A result that comes when this no longer holds is not heard at all: no reward, prompt or report.</summary>
+    public Func<bool>? HeardWhile { get; init; }
+
     /// <summary>Says whether the video was asked for; only then does one of the handlers follow.</summary>
     public bool Request()
     {
@@ -44,6 +47,11 @@ public sealed record RewardedVideo(string Placement, Action OnReward)
 
     public void Handle(VideoCallBack result)
     {
+        if (HeardWhile?.Invoke() == false)
+        {
+            return;
+        }
+
         if (result == VideoCallBack.Reward)
         {
             OnReward();

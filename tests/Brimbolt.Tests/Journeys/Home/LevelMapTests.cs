@@ -116,6 +116,29 @@ public sealed class LevelMapTests
         Assert.Equal(0, Data.Game.UnlockItemCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bonus_that_ends_after_the_pop_up_has_gone_is_not_heard(bool watched)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithKeys(1));
+        game.Tap("btnUnlockMap");
+        game.Tap("btnVideo");
+        game.Find("ItemGroup").Require<UnlockMapConfirm>().OnClose();
+        if (watched)
+        {
+            game.WatchBonus();
+        }
+        else
+        {
+            game.CancelBonus();
+        }
+
+        Assert.Equal(1, Data.Game.UnlockItemCount);
+        Assert.NotEqual(Texts.Get(1281), PromptViewModule.con);
+        Assert.DoesNotContain(game.Log.Infos, line => line.Contains("FB_rewardVideo_success"));
+    }
+
     [Fact]
     public void The_result_screens_request_opens_the_second_section_for_whatever_keys_are_held_once()
     {
@@ -148,7 +171,7 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void A_box_shows_its_rewards_through_a_drag_until_a_tap_or_its_time_is_up()
+    public void A_box_shows_its_rewards_through_a_drag_and_a_tap_on_them_until_another_tap_or_its_time_is_up()
     {
         var boxes = TableFixture.Of<Q_LevelBox_LevelBox>("1,1,5,1|100;2|5");
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(4), new() { Overrides = [boxes] });
@@ -159,6 +182,9 @@ public sealed class LevelMapTests
         Assert.Equal(("x100", "x5", false), (game.Read("Label_Count1"), game.Read("Label_Count2"), game.Shows("Sprite_Item3")));
         Assert.Equal(165, Distance(game.Find("Container_Center"), game.Find("Box")), 2f);
 
+        game.Tap("Container_Center");
+        game.Run(0.2f);
+        Assert.True(Views.IsOpen(ViewNames.LevelBoxUI));
         game.TapAt(new(40, 400));
         Assert.False(Views.IsOpen(ViewNames.LevelBoxUI));
         game.Tap("Box");

@@ -79,6 +79,25 @@ public sealed class PropPickerTests : IDisposable
         Assert.Equal((0, "x3"), (Data.Game.StarCount, game.Read($"{Slot}/Label_Count")));
     }
 
+    [Fact]
+    public void A_locked_slot_leaves_its_prop_as_it_was_and_the_last_name_shown_outlasts_a_closing()
+    {
+        const PropsDataModule.PropType locked = PropsDataModule.PropType.NewCannon;
+        Data.Props.SetPropCount(locked, 1);
+        Data.Props.SetPropCount(Shield, 2);
+        Data.Props.CheckProp(locked, true);
+        Open(stars: 0);
+
+        Assert.True(Data.Props.IsCheckProp(locked));
+        game.Tap(Slot);
+        var name = game.Read("ItemName");
+        game.Tap("btn_Close");
+        Open(stars: 0);
+
+        Assert.Equal((name, false, true), (game.Read("ItemName"), Data.Props.IsCheckProp(Shield), Data.Props.IsCheckProp(locked)));
+        Assert.NotEqual(Texts.Get(CustomspassViewModule.HintText), name);
+    }
+
     public void Dispose() => game.Dispose();
 
     private void Open(int stars)

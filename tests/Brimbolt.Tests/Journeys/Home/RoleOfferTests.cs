@@ -139,4 +139,20 @@ public sealed class RoleOfferTests
             return game.FindAll("Prize/Num").ConvertAll(label => label.Require<Label>().Text);
         }
     }
+
+    [Fact]
+    public void A_granted_role_shows_the_pop_ups_own_picture_and_joins_the_rewards_listed()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(2));
+        var picture = QLoadManager.Load<Node>(ViewModule.Folder + "UITurntableTipsView")!.FindDeep("Role_Icon")!.Require<Image>();
+
+        TurntableTipsViewModule.GrantRole(LevelRoleModule.TrialRole);
+        Assert.Equal(picture.SpriteName, game.Find("Role_Icon").Require<Image>().SpriteName);
+        Assert.False(game.Shows("Num"));
+
+        Views.Close(ViewNames.TurntableTipsViewModule);
+        TurntableTipsViewModule.listReward.Add(new() { num = 3, spriteName = "role_piece_3", type = (int)AwardType.Rolepiece });
+        TurntableTipsViewModule.GrantRole(Mochi);
+        Assert.Equal(["3", "1"], game.FindAll("Prize/Num").ConvertAll(label => label.Require<Label>().Text));
+    }
 }

@@ -39,6 +39,25 @@ public sealed class BoxOpeningTests : IDisposable
     }
 
     [Fact]
+    public void The_pictures_and_the_summary_stand_where_the_screen_puts_them_whatever_the_rewards()
+    {
+        var template = QLoadManager.Load<Node>(ViewModule.Folder + "UIOpenBoxUIView")!;
+        ViewTools.OpenLevelBoxView([new(1, 80), new(24, 1)], "box_2", isSaveData: true);
+        game.Run(1.1f);
+        var icon = game.Find("Detail").Require<BoxDetailItem>().icon.Node;
+        var (star, prop) = (icon.LocalPosition, Vector3.Zero);
+        game.Tap("ScreenButton");
+        game.Run(1.2f);
+        prop = icon.LocalPosition;
+        game.Tap("ScreenButton");
+        game.Run(1);
+
+        Assert.Equal(template.FindDeep("DetailIcon")!.LocalPosition, star);
+        Assert.Equal(star, prop);
+        Assert.Equal(template.FindDeep("ItemGird")!.LocalPosition, game.Find("ItemGird").LocalPosition);
+    }
+
+    [Fact]
     public void A_box_granted_beforehand_is_not_credited_again_but_the_next_one_is()
     {
         ViewTools.SaveBoxData(GoldBox);
@@ -90,17 +109,20 @@ public sealed class BoxOpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_role_from_the_gift_chest_can_be_played()
+    public void A_skin_from_the_gift_chest_joins_the_showcase_as_the_wheels_do()
     {
         var row = OpenGiftChest(AwardType.Skin);
+        Assert.DoesNotContain(row.rewardValue2, Data.Game.GetRoleUnlockIdList);
         Claim("btn_ChestFirst");
         game.Tap("btn_ChestSecond");
         game.Tap("btn_Yes");
         Assert.True(game.Shows($"group_Target/GameRolePrefab{row.rewardValue2}"));
         game.WatchBonus();
+        Assert.Equal(row.rewardValue2, GameDataModule.RoleReadyToUnlockID);
 
         game.Restart();
-        Assert.Equal((true, 0), (Data.Role.GetRoleAsID(row.rewardValue2)!.IsUnLock, Data.Game.StarCount));
+        Assert.Contains(row.rewardValue2, Data.Game.GetRoleUnlockIdList);
+        Assert.Equal((false, 0), (Data.Role.GetRoleAsID(row.rewardValue2)!.IsUnLock, Data.Game.StarCount));
     }
 
     [Fact]

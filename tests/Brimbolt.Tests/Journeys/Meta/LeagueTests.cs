@@ -29,6 +29,18 @@ public sealed class LeagueTests : IDisposable
         };
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(90061, "1d1h1m1s")]
+    [InlineData(3725, "0d1h2m5s")]
+    [InlineData(172799, "1d23h59m59s")]
+    public void The_countdown_runs_its_units_together(int seconds, string expected)
+    {
+        Views.Open(ViewNames.LadderUI);
+        Events.Send(EventNameList.e_Ladder_PerSecond, seconds);
+        Assert.Equal(expected, game.Find("UILadderUIView").FindDeep("Rank_Title_TimeText")!.Require<Label>().PlainText);
+    }
+
     [Fact]
     public void A_waiting_promotion_swaps_the_badges_and_is_collected_once()
     {
@@ -96,6 +108,44 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(credited, Data.Game.StarCount);
         game.Tap("btn_Ladder_IP_BtnClose");
         game.WaitForScreen(ViewNames.REPORT_VIEW);
+    }
+
+    [Fact]
+    public void The_new_tiers_card_is_told_of_the_arrival_and_the_cards_of_tiers_ahead_stay_locked()
+    {
+        Run.Controller.ladderUpReward = Data.Ladder.LadderElement.GetUpReward;
+        Data.Ladder.DoInstantPromotion();
+        Views.Open(ViewNames.LadderInstantViewModule);
+        game.Run(2.6f);
+
+        var cards = game.Find("UIGrid_Main").Children;
+        var (arrived, ahead) = (cards[Data.Ladder.LadderElement.LadderData.ID - 1], cards[^1]);
+        Assert.Equal(Texts.Get(1168), arrived.FindDeep("lbl_saveUpdate")!.Require<Label>().Text);
+        Assert.False(arrived.FindDeep("lbl_saveUpdate")!.ActiveInHierarchy);
+        Assert.True(ahead.FindDeep("pic_Locked")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_first_run_in_the_league_waits_for_its_word_and_then_points_at_the_bar()
+    {
+        Views.Close(ViewNames.GAME_START_VIEW);
+        Views.Open(ViewNames.PLAY_VIEW);
+        GameStartViewModule.TeachLeague();
+        game.Run(1);
+        Assert.Equal(Texts.Get(1176), game.Read("m_Board_2/lbl_Tutorial_2"));
+        Assert.Null(QPlayerController.instance.OrNull());
+
+        game.Tap("btn_TutorialStep");
+        game.WaitFor(() => QPlayerController.instance is { m_playerType: PlayerType.EMISSION });
+        Assert.False(game.Shows("m_Board_2"));
+        game.Run(2);
+        Assert.Equal((Texts.Get(1175), false), (game.Read("m_Board_1/lbl_Tutorial_1"), game.Shows("btn_TutorialStep")));
+
+        game.Run(1);
+        game.Tap("btn_TutorialStep");
+        Assert.False(game.Shows("m_Board_1"));
+        Assert.True(Data.Ladder.GetLadderTask_isDone(CommonDefine.field_LadderTask_Start)
+            && Data.Ladder.GetLadderTask_isDone(CommonDefine.field_LadderTask_Bar));
     }
 
     [Fact]

@@ -155,6 +155,40 @@ public sealed class RolePageTests
         pictures.ForEach(picture => picture.Dispose());
     }
 
+    [Theory]
+    [InlineData(EventNameList.Refresh_RoleSelectedID, 0)]
+    [InlineData(EventNameList.Refresh_RoleUnlock, 0)]
+    [InlineData(EventNameList.Refresh_RoleStarUp, 1)]
+    [InlineData(EventNameList.Refresh_RoleUpNormalSkill, 0)]
+    public void A_cards_own_news_moves_the_details_to_it_and_leaves_the_toggles_alone(EventNameList news, float seconds)
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1));
+        var heard = new List<object?>();
+        Events.On(EventNameList.On_SelectUIRoleItem, heard.Add);
+
+        Events.Send(news, 3);
+        game.Run(seconds);
+
+        Assert.Equal(3, Assert.IsType<RoleItemModule>(Assert.Single(heard)).myElement.roleData.ID);
+        Assert.Equal((true, false), (game.Find("Role_1").Require<Toggle>().Value, game.Find("Role_3").Require<Toggle>().Value));
+    }
+
+    [Fact]
+    public void Showing_the_page_again_plays_the_focus_of_the_selected_card_again()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1));
+        var heard = new List<object?>();
+        Events.On(EventNameList.On_SelectUIRoleItem, heard.Add);
+        var focus = game.Find("Role_1/Focus");
+        Assert.Equal(1, focus.LocalScale.X, 3);
+
+        Views.Get<RoleViewModule>().OnSelectRole();
+        game.Run(0.05f);
+
+        Assert.Single(heard);
+        Assert.InRange(focus.LocalScale.X, 0.8f, 0.99f);
+    }
+
     private static HeadlessGame OnRolePage(Saves save)
     {
         var game = HeadlessGame.Start(save.WithTabsUnlocked());

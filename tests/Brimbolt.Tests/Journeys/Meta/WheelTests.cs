@@ -31,6 +31,23 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_win_dims_only_the_other_prizes_and_leaves_the_pointer_where_it_was()
+    {
+        using var game = Open(Saves.ClearedUpTo(3).WithDiamonds(5));
+        var pointer = game.Find("Arrow").LocalAngle;
+        game.Tap("btn_Diamon");
+        game.WaitFor(() => game.Shows("pic_TurntableGround"));
+
+        var won = Enumerable.Range(1, 8).Single(slot => game.Shows($"box_diban_{slot}"));
+        Color Tint(string node, int slot) => game.Find($"{node}_{slot}").Require<Image>().Color;
+        Assert.All(Enumerable.Range(1, 8), slot =>
+            Assert.Equal((slot == won ? Color.White : ExtendTools.HexToColor("545454FF"), Color.White), (Tint("pic_Icon", slot), Tint("Sprite_small", slot))));
+
+        game.WaitFor(() => game.Shows("Arrow"));
+        Assert.Equal(pointer, game.Find("Arrow").LocalAngle);
+    }
+
+    [Fact]
     public void Quitting_in_mid_spin_keeps_the_prize()
     {
         using var game = Open(Saves.ClearedUpTo(3).WithDiamonds(5), OnlyPrize(AwardType.Rolepiece, 4, "0;0;5"));

@@ -45,6 +45,19 @@ internal static class LeagueSeries
     }
 
     [GallerySeries]
+    public static void LeagueLesson(Studio studio)
+    {
+        var game = studio.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        Views.Close(ViewNames.GAME_START_VIEW);
+        Views.Open(ViewNames.PLAY_VIEW);
+        Views.Get<PlayViewModule>().IntroduceLeague();
+        GameStartViewModule.TeachLeague();
+        studio.Take("open", 1);
+        game.Tap("btn_TutorialStep");
+        studio.Take("bar", 3.2f);
+    }
+
+    [GallerySeries]
     public static void Promotion(Studio studio)
     {
         studio.Start(Saves.ClearedUpTo(1));

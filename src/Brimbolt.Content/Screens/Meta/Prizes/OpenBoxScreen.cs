@@ -11,6 +11,9 @@ internal static class OpenBoxScreen
     private const float CardY = 320;
     private const float RiseSeconds = 0.35f;
 
+    /// <summary>The picture stands above the card's middle, where an amount under it still fits.</summary>
+    private const float DetailIconY = 76;
+
     [Template(ViewModule.Folder + "UIOpenBoxUIView")]
     public static Node Build() => Kit.View("OpenBox",
         Kit.Page("ScreenButton"),
@@ -26,7 +29,7 @@ internal static class OpenBoxScreen
         Detail(),
         Kit.Window("ItemInfos", 420,
             Kit.Heading("Summary", 420, SummaryText, Tone.Reward),
-            Kit.Group("ItemGird", Cell()).At(0, -28).Scaled(1.14f)).At(0, -190).Configure<HitBox>(board => board.Enabled = false),
+            Kit.Group("ItemGird", Cell()).At(0, 40).Scaled(1.14f)).At(0, -190).Configure<HitBox>(board => board.Enabled = false),
         Kit.Caption("Continue", ContinueText).At(0, -550).Pulsing());
 
     [Template(ViewModule.Folder + "UIBoxWindowView")]
@@ -40,7 +43,7 @@ internal static class OpenBoxScreen
         var card = new BoxDetailItem();
         return Kit.Card("Detail", 420, 440, gold: true)
             .Holding(
-                Kit.Icon("DetailIcon", "icon_star", 220).Out(out card.icon),
+                Kit.Icon("DetailIcon", "icon_star", 220).At(0, DetailIconY).Out(out card.icon),
                 Pieces(card).Out(out card.OpenBox_Parts),
                 Kit.Group("OpenBox_Money_Diamond", Amount("diamon_label").Tinted(Palette.Cyan).Out(out card.diamon_label))
                     .Out(out card.OpenBox_Money_Diamond),

@@ -69,7 +69,7 @@ public sealed class LevelBoxViewModule() : ViewModule(ViewNames.LevelBoxUI, "UIL
         Close();
     }
 
-    /// <summary>Any later tap closes the bubble. A drag of the map does not.</summary>
+    /// <summary>A later tap on anything but the bubble closes it. A drag of the map does not.</summary>
     private IEnumerator<Wait> OnUpdateShow()
     {
         yield return Wait.EndOfFrame;
@@ -77,7 +77,7 @@ public sealed class LevelBoxViewModule() : ViewModule(ViewNames.LevelBoxUI, "UIL
         {
             yield return Wait.Frame;
         }
-        while (!Pointer.WasTapped);
+        while (!Pointer.WasTapped || Pointer.Hovered?.IsWithin(UIContainerObj) == true);
 
         Close();
     }

@@ -39,6 +39,7 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
 
     private int Price => Data.Props.GetShopCNumber(PType);
 
+    /// <summary>Sets the slot up afresh. A locked slot only shows its lock, and leaves its prop chosen or not.</summary>
     public void Init()
     {
         Refund();
@@ -46,11 +47,18 @@ public sealed class CustomspassItem(PropsDataModule.PropType type) : Component
         Parts.Show("Sprite_BtnBg", !IsLock);
         Parts.Show("costStarObj", !IsLock && PropCount <= 0 && CustomspassViewModule.isCostStarUseTools);
         Parts.Write("Label_LockDesc", Texts.Get(LockText, GameDefine.KVP_Props[PType] + 1));
+        if (IsLock)
+        {
+            Check = false;
+            return;
+        }
+
         Parts.Write("Label_Count", $"x{PropCount}");
         Parts.Write("costNum", Price);
-        Choose(false);
+        Check = false;
         var entrance = Data.Level.IsUnLockItem((int)PType) ? KnownTweens : NewTweens;
         ViewTools.PlayTweenElement_Once(null, Node, TweentriggerType.NON, entrance);
+        Data.Props.CheckProp(PType, false);
     }
 
     public void OnClickCheck()

@@ -45,7 +45,6 @@ public sealed class CustomspassViewModule() : ViewModule(ViewNames.CustomspassUI
         }
 
         Nodes.Write("Container_LimitGift_Text", Texts.Get(TitleText, levelID));
-        SetItemName("", normal: true);
         ColliderViewModule.Show();
         QCoroutineController.After(QCoroutineType.OnShowCustom, BlockedSeconds, ColliderViewModule.Hide);
     }
@@ -61,6 +60,7 @@ public sealed class CustomspassViewModule() : ViewModule(ViewNames.CustomspassUI
         PropList = Root.GetAllInChildren<CustomspassItem>(includeInactive: true);
         Nodes.OnClick("btn_BuyB", OnClickReady);
         Nodes.OnClick("btn_Close", OnClickClose);
+        SetItemName("", normal: true);
     }
 
     private void RefreshCrown()

@@ -8,6 +8,16 @@ public sealed partial class GameStartViewModule
     /// <summary>Just long enough to put the first shot into a later step than the start.</summary>
     private const float FirstShotDelay = 0.001f;
 
+    private const int LeagueOpenText = 1176;
+    private const int LeagueBarText = 1175;
+    private const int UpperBoard = 2;
+    private const int LowerBoard = 1;
+
+    /// <summary>From the first word about the league to the second, which is about the bar of the run.</summary>
+    private const float LeagueLessonGap = 2;
+
+    private const float BarLessonButtonDelay = 1;
+
     /// <summary>Whether a tap on the home page may start a run.</summary>
     private bool m_isCanOpen;
 
@@ -67,11 +77,41 @@ public sealed partial class GameStartViewModule
 
     private static void ListenToTouches(bool listens) => Run.Controller.GetOpController()?.m_opListen.IsListen = listens;
 
+    /// <summary>The first endless run in an open league waits for a word about it.</summary>
+    private static bool IsFirstLeagueRun => !Run.IsLevel && !Data.Game.isRespawn && GameDataModule.IsUnlockGameLadder()
+        && !Data.Ladder.GetLadderTask_isDone(CommonDefine.field_LadderTask_Start);
+
+    /// <summary>
+    /// Says what the league is, starts the run once the player has read it, and a little later points at the bar that
+    /// leads to the next tier.
+    /// </summary>
+    public static void TeachLeague() => ViewTools.Ladder_TaskStep(Texts.Get(LeagueOpenText), UpperBoard, 0, _ =>
+    {
+        Data.Ladder.SetLadderTask_isDone(CommonDefine.field_LadderTask_Start, true);
+        Events.Send(EventNameList.e_LadderTutorial_Step, CommonDefine.field_LadderTask_Start);
+        LadderStartStep();
+        if (!Data.Ladder.GetLadderTask_isDone(CommonDefine.field_LadderTask_Bar))
+        {
+            Chain.AfterSeconds(LeagueLessonGap, () => ViewTools.Ladder_TaskStep(
+                Texts.Get(LeagueBarText),
+                LowerBoard,
+                BarLessonButtonDelay,
+                _ => Data.Ladder.SetLadderTask_isDone(CommonDefine.field_LadderTask_Bar, true)));
+        }
+    });
+
     /// <summary>The start routine, in which all the ways to start end.</summary>
     private static void delay()
     {
         Views.Open(ViewNames.PLAY_VIEW);
-        LadderStartStep();
+        if (IsFirstLeagueRun)
+        {
+            TeachLeague();
+        }
+        else
+        {
+            LadderStartStep();
+        }
     }
 
     private static void LadderStartStep()

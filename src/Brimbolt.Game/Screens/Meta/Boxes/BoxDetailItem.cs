@@ -5,9 +5,6 @@ public sealed class BoxDetailItem : Component
 {
     private const float FillSeconds = 0.5f;
 
-    /// <summary>How far the picture stands above the card's middle when there is an amount to go under it.</summary>
-    private const float IconLift = 76;
-
     public Image icon = null!;
 
     // What the card says of role pieces, of diamonds and of stars. It says nothing of other rewards.
@@ -31,8 +28,6 @@ public sealed class BoxDetailItem : Component
     public void Present(BoxReward reward)
     {
         icon.SpriteName = reward.Icon;
-        icon.Node.LocalPosition =
-            new(0, reward.Kind is AwardType.Star or AwardType.Diamonds or AwardType.Rolepiece ? IconLift : 0, 0);
         SetDetailPartsState(AwardType.NON);
         Node.SetActive(true);
         Node.RestartTweens();

@@ -60,18 +60,8 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
         Analytics.Send(everyTime, value);
     }
 
-    private static void Grant(AwardType type, int value)
-    {
-        // A skin would only join the showcase, and leave the role that the chest shows locked.
-        if (type == AwardType.Skin)
-        {
-            ViewTools.DoAward(AwardType.Role, 1, value);
-        }
-        else
-        {
-            ViewTools.DoAward(type, value);
-        }
-    }
+    /// <summary>A skin joins the start screen's showcase, as one from the prize wheel does.</summary>
+    private static void Grant(AwardType type, int value) => ViewTools.DoAward(type, value);
 
     /// <summary>Drops a chest in.</summary>
     private void CheckViewVideo()

@@ -99,10 +99,7 @@ public sealed partial class OpenBoxViewModule
         InitListGetItems();
         Nodes.Show("ItemInfos");
 
-        // However many cells there are, they stand in the middle of their board.
         var grid = Nodes["ItemGird"];
-        var (spareColumns, furtherRows) = (Math.Max(0, Columns - rewards.Count), (rewards.Count - 1) / Columns);
-        grid.LocalPosition = new Vector3(spareColumns, furtherRows, 0) * CellPitch / 2 * grid.LocalScale;
         for (var i = 0; i < rewards.Count; i++)
         {
             yield return Wait.Seconds(SecondsBetweenCells);

@@ -5,6 +5,7 @@ public sealed class LadderInstantItem(Node row)
 {
     private const int RankText = 1165;
     private const int InstantText = 1166;
+    private const int ArrivedText = 1168;
     private const string Shield = "Ladder_IP_Icon_Img_icon";
     private const string Numeral = "Ladder_IP_Icon_Img_iconlv";
 
@@ -39,6 +40,7 @@ public sealed class LadderInstantItem(Node row)
     {
         Dress(tier, reached: true);
         nodes.Show("UIEffect_jieshuan");
+        nodes.Write("lbl_saveUpdate", Texts.Get(ArrivedText));
         nodes.Hide("lbl_saveUpdate", "pic_bg", "group_BG_Off", "pic_LadderResult_Icon");
         tweenSclgroup_huizhang.Restart();
     }

@@ -56,11 +56,10 @@ public sealed partial class LadderViewModule() : ViewModule(ViewNames.LadderUI, 
 
     private void e_Ladder_PerSecond(int seconds)
     {
-        var left = TimeSpan.FromSeconds(seconds);
         Nodes.Show("Clock", seconds != 0);
-        Nodes.Write("Rank_Title_TimeText", seconds == 0 ? "" : string.Join(' ',
-            left.Days + Texts.Get(DayText), left.Hours + Texts.Get(HourText),
-            left.Minutes + Texts.Get(MinuteText), left.Seconds + Texts.Get(SecondText)));
+        Nodes.Write("Rank_Title_TimeText", seconds == 0 ? "" : string.Concat(
+            $"{seconds / 86400}{Texts.Get(DayText)}{seconds % 86400 / 3600}{Texts.Get(HourText)}",
+            $"{seconds % 3600 / 60}{Texts.Get(MinuteText)}{seconds % 60}{Texts.Get(SecondText)}"));
     }
 
     // The cameras hang on the screen itself: a row that went back to its pool would take a shared one along.

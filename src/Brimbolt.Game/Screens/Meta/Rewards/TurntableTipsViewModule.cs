@@ -37,7 +37,9 @@ public sealed class TurntableTipsViewModule() : ViewModule(ViewNames.TurntableTi
         ViewTools.DoConsumption(-1, CurrencyType.Role, null, roleId);
         Data.Role.SetRoleSelectedID(roleId);
         IsInGame = true;
-        Show(new() { num = 1, spriteName = $"roleUI_touxiang{roleId}", type = (int)AwardType.Role });
+        var reward = new TurnReward { num = 1, spriteName = $"roleUI_touxiang{roleId}", type = (int)AwardType.Role };
+        listReward.Add(reward);
+        Show(reward);
         Sounds.Play("legendary_available_02_sound");
     }
 
@@ -120,7 +122,13 @@ public sealed class TurntableTipsViewModule() : ViewModule(ViewNames.TurntableTi
         };
         Nodes.Hide("Icon", "Icon_Parts", "Role_Icon");
         Nodes.Show(picture);
-        Nodes.SetSprite(picture, reward.spriteName);
+
+        // A role is shown by the pop-up's own picture, whatever its sprite name.
+        if (type != AwardType.Role)
+        {
+            Nodes.SetSprite(picture, reward.spriteName);
+        }
+
         Nodes.Show("Num", type != AwardType.Role);
         Nodes.Get<Image>("Icon").Size = IconSize;
         if (type == AwardType.Prop)

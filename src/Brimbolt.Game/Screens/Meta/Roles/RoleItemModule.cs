@@ -36,6 +36,10 @@ public sealed class RoleItemModule
         DeployUnlock();
         e_RefreshRolePiece();
         Refresh_RoleSelectedID(Data.Role.RoleSelectedID);
+        if (IsSelected)
+        {
+            tog.Value = true;
+        }
     }
 
     public RoleDataElement myElement { get; }
@@ -44,8 +48,15 @@ public sealed class RoleItemModule
 
     private bool IsSelected => Id == Data.Role.RoleSelectedID;
 
-    /// <summary>Takes the focus, if its role is the selected one.</summary>
-    public void OnOpenView() => AnnounceIfMine(Data.Role.RoleSelectedID);
+    /// <summary>Takes the focus, if its role is the selected one, and plays its look again when it has it already.</summary>
+    public void OnOpenView()
+    {
+        if (IsSelected)
+        {
+            tog.Value = true;
+            OnToggleChange();
+        }
+    }
 
     /// <summary>Drops the look of the focus.</summary>
     public void UnSelect() => Play(TweentriggerType._unSelect, FocusTweens);
@@ -60,15 +71,12 @@ public sealed class RoleItemModule
 
     private void Play(TweentriggerType trigger, int group) => ViewTools.PlayTweenElement(null, m_gameobject, trigger, group);
 
+    // Only tells the screen; the card's toggle is left to the taps and to the opening of the page.
     private void AnnounceIfMine(int roleId)
     {
-        if (roleId == Id && tog.Value)
+        if (roleId == Id)
         {
             Events.Send(EventNameList.On_SelectUIRoleItem, this);
-        }
-        else if (roleId == Id)
-        {
-            tog.Value = true;
         }
     }
 

@@ -74,7 +74,7 @@ public sealed class WheelFace
         var winner = slots[index];
         foreach (var slot in slots)
         {
-            slot.Icon.Color = slot.SmallIcon.Color = slot == winner ? Color.White : Dimmed;
+            slot.Icon.Color = slot == winner ? Color.White : Dimmed;
             slot.Count.SetActive(slot == winner);
         }
 
@@ -86,17 +86,16 @@ public sealed class WheelFace
         return winner.Ground.Node.Require<ColorTween>().Duration;
     }
 
-    /// <summary>Undoes <see cref="Celebrate"/>, and leaves the pointer on the winner.</summary>
+    /// <summary>Undoes <see cref="Celebrate"/>. The pointer comes back as it was.</summary>
     public void Restore(int index)
     {
         slots[index].SwapSegment();
         nodes.Hide("pic_TurntableGround");
         nodes.Show("Arrow");
-        nodes["Arrow"].LocalAngle = -360f * index / Slots;
         RefreshSPBG_Occlusion(-1, Positive: true);
         foreach (var slot in slots)
         {
-            slot.Icon.Color = slot.SmallIcon.Color = slot.Ground.Color = Color.White;
+            slot.Icon.Color = slot.Ground.Color = Color.White;
             slot.Count.SetActive(true);
             slot.Ground.Node.SetActive(false);
         }

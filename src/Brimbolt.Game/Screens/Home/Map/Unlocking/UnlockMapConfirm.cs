@@ -35,7 +35,11 @@ public sealed class UnlockMapConfirm : Component
 
     private int Price => Math.Max(0, totalItem - ownItem) * mapInfo.UnlockDiamond;
 
-    private RewardedVideo Video => new("reward_UnlockMap", RewardKeys) { Conversion = "trophy" };
+    private RewardedVideo Video => new("reward_UnlockMap", RewardKeys)
+    {
+        Conversion = "trophy",
+        HeardWhile = () => Node.ActiveInHierarchy,
+    };
 
     public void Show(Q_UnlockMap_Sheet1 mapInfo, int status)
     {
@@ -97,21 +101,10 @@ public sealed class UnlockMapConfirm : Component
         Video.Request();
     }
 
-    private void OnViewVideo(object? mValue)
-    {
-        if (Node.ActiveInHierarchy)
-        {
-            Video.Hear(mValue);
-        }
-    }
+    private void OnViewVideo(object? mValue) => Video.Hear(mValue);
 
     private void RewardKeys()
     {
-        if (!Node.ActiveInHierarchy)
-        {
-            return;
-        }
-
         Analytics.Send(GAEventType.UI_shipinkaizhutiok);
         Sounds.Play("shiqu");
         Data.Game.SetUnlockItemCount(ownItem + mapInfo.UnlockVideoCount);
