@@ -9,18 +9,30 @@ public sealed partial class QSceneController
     private Node? m_firestCannon;
     private (Node Parent, int Place)? liftedFrom;
 
-    /// <summary>An empty object stands in when no loaded piece has a first launcher.</summary>
+    /// <summary>An empty object in the start piece stands in when no loaded piece has a first launcher.</summary>
     public Node GetFirstCannon()
     {
         if (!m_firestCannon.Exists())
         {
             var pieces = m_maps.OrderBy(piece => piece.Require<MapElement>().m_Index == FillerIndex && IsLevel);
             m_firestCannon = pieces.Select(piece => piece.FindDeep(MapPieces.FirstCannonName))
-                .FirstOrDefault(found => found is not null) ?? Node.Spawn(MapPieces.FirstCannonName, Node);
+                .FirstOrDefault(found => found is not null) ?? StandInFirstCannon();
             m_firestCannon.LocalPosition = MapPieces.FirstCannonPosition;
         }
 
         return m_firestCannon;
+    }
+
+    private Node StandInFirstCannon()
+    {
+        var standIn = Node.Spawn(MapPieces.FirstCannonName, Node);
+        var startName = MapPieces.NameOf((int)curTheme, MapPieces.Start);
+        foreach (var piece in m_maps.Where(piece => piece.Name == startName))
+        {
+            standIn.SetParent(piece, keepWorld: false);
+        }
+
+        return standIn;
     }
 
     /// <summary>Takes the first launcher out of its piece, so that it stays in view when the theme changes.</summary>

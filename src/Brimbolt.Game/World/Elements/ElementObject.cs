@@ -84,8 +84,6 @@ public abstract class ElementObject : Component
 /// <summary>An element whose children are other elements, which it moves as one.</summary>
 public abstract class GroupBase : ElementObject
 {
-    public override Collider? FirstCollider => null;
-
     public override ElementObjectType GetElementType() => ElementObjectType.Group;
 
     public override int GetSubType() => 0;

@@ -104,4 +104,21 @@ public sealed class ColumnTests
         Assert.Equal("1_map1", first.Parent!.Name);
         Assert.Single(first.GetAllInChildren<QVBoomAbstract>(includeInactive: true));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_first_launcher_an_empty_one_stands_in_the_start_piece(bool jsonMaps)
+    {
+        using var game = Start(jsonMaps: jsonMaps, overrides: Tracks.Pieces((1, "star 0 0")));
+        Run.Controller.DestroyController();
+        (Data.Level.curLvl_Index, Data.Game.isRespawn, Run.Controller.m_mathchType) = (1, false, MatchType.Level);
+        var world = QSceneController.Builder();
+        world.InitLevelMap(isRespawn: false);
+
+        var first = world.GetFirstCannon();
+        Assert.Equal("1_map1", first.Parent!.Name);
+        Assert.Equal(MapPieces.FirstCannonPosition, first.LocalPosition);
+        Assert.Null(first.GetInChildren<QVBoomAbstract>(includeInactive: true));
+    }
 }

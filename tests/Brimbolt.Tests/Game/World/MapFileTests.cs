@@ -190,6 +190,19 @@ public sealed class MapFileTests
         Assert.Equal(new(0.5f, -7.25f, 0), QMapJsonController.StringToVector3("0.5,-7.25,0,9"));
     }
 
+    // A group has no collider of its own, so it writes the flag of the first one among its members.
+    [Theory]
+    [InlineData("star 0 0", "Stars", true)]
+    [InlineData("saw 0 0", "ObstacleSaw", false)]
+    [InlineData("group 0 0\n  star 1 0\n  saw -1 0", "Group", true)]
+    [InlineData("group 0 0\n  saw 1 0\n  star -1 0", "Group", false)]
+    public void An_element_writes_the_trigger_flag_of_the_first_collider_on_it_or_under_it(string text, string model, bool trigger)
+    {
+        using var stage = new Stage(GameSetup.Templates, GameSetup.Art);
+        var piece = PieceBuilder.Build(7, ThemeType.Point, text).Require<MapElement>();
+        Assert.Equal(trigger, QMapJsonController.Describe(piece).dataList.Single(element => element.model == model).colTri);
+    }
+
     [Theory]
     [InlineData("star 0 0\n\nflower 0 0", "7.piece:3: there is no kind")]
     [InlineData("fixed 0", "7.piece:1: a line is")]
