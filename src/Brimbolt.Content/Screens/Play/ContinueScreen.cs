@@ -33,9 +33,14 @@ internal static class ContinueScreen
 
     private static Node Score() => Kit.Figure("lbl_Score", 56, 240).Aligned(Pivot.Left).Holding(
         Kit.Body("ScoreCaption", 7, 32, 240).Aligned(Pivot.Right).At(-16, -2),
-        Kit.Group("NearBest",
-            Kit.Body("lbl_Hint", 5410, 26, 330).Aligned(Pivot.Right).At(92, 0),
-            Kit.Body("lbl_Stat", size: 30, width: 110).Tinted(Palette.Red).Aligned(Pivot.Left).At(104, 0)).At(0, -54));
+        NearBest().At(-36, -58));
+
+    /// <summary>The points still missing, climbing to the best: an arrow, the number, and the trophy.</summary>
+    private static Node NearBest() => Kit.Group("NearBest",
+        Kit.Body("lbl_Hint", size: 26, width: 200).Hidden(),
+        Kit.Icon("StatArrow", "icon_up", 40).Tinted(Palette.Red).At(-28, 0),
+        Kit.Body("lbl_Stat", size: 34, width: 110).Tinted(Palette.Red).Aligned(Pivot.Right).At(-54, 0),
+        Kit.Icon("StatTrophy", "icon_trophy", 48).At(14, 2));
 
     /// <summary>Every picture under "schedule" drains with the time.</summary>
     private static Node Countdown() => Kit.Circle("Clock", 236, Palette.Plum).Holding(

@@ -94,7 +94,7 @@ internal static partial class ResultScreen
         Kit.Pill("StandingStrip", 230, 124),
         Kit.Tier("BG_Ladder4", "BG_Ladder3", 60).At(-72, 24),
         Kit.Words("Best", 1033, 24, 100).Aligned(Pivot.Right).At(0, -38),
-        Kit.Words("BestNumber", size: 24, width: 80).Aligned(Pivot.Left).At(10, -38),
+        Kit.Words("BestNumber", size: 24, width: 80).Aligned(Pivot.Left).At(2, -38),
         Place("Current").With([.. Turns(fadesIn: false)]),
         Place("Next").With([.. Turns(fadesIn: true)]));
 

@@ -63,9 +63,13 @@ file static class FinishLine
     {
         if (finish.isActive)
         {
-            finish.SetArmed(false);
+            finish.effect?.SetActive(true);
+            finish.isActive = false;
             Events.Send(EventNameList.On_LevelEnding, true);
             QPlayerController.instance.OrNull()?.Node.SetParent(null);
+
+            // The line goes last: whoever hears of the finish still finds it where it was crossed.
+            finish.line?.SetActive(false);
         }
     }
 }

@@ -10,8 +10,13 @@ public sealed class QDrawLineController : Component
     /// <summary>Repeats of the pattern a second.</summary>
     private const float scrollSpeed = 1;
 
-    /// <summary>Takes the next ray into the star that it has met, or off the wall, so that it does not meet it again.</summary>
+    /// <summary>Takes the next ray off the wall, so that it does not meet it again.</summary>
     private const float Nudge = 0.01f;
+
+    /// <summary>Stars that overlap could pass the line back and forth between them for ever.</summary>
+    private const int MostCasts = 2 * MostPoints;
+
+    private readonly List<RayHit> hits = [];
 
     private Polyline lr = null!;
 
@@ -61,21 +66,57 @@ public sealed class QDrawLineController : Component
 
     private void RayCast(Vector3 origin, Vector3 direction)
     {
-        while (hitObjList.Count < MostPoints && Physics.Raycast(origin, direction, QReflexController.RayLength, out var hitPoint))
+        ObstacleGold? passed = null;
+        for (var casts = 0; casts < MostCasts && hitObjList.Count < MostPoints; casts++)
         {
-            if (hitPoint.Node.GetInParents<ObstacleGold>() is null)
+            if (!Cast(origin, direction, passed, out var hitPoint))
             {
-                hitObjList.Add(hitPoint.Point);
-                if (hitPoint.Node.GetInParents<ObstacleReflex>() is null)
-                {
-                    return;
-                }
-
-                direction = GetInNormal(hitPoint, direction);
+                return;
             }
 
+            if (hitPoint.Node.GetInParents<ObstacleGold>() is { } star)
+            {
+                // The line goes on from the star itself, wherever on its edge the ray met it.
+                (origin, passed) = (hitPoint.Node.Position with { Z = origin.Z }, star);
+                continue;
+            }
+
+            passed = null;
+            hitObjList.Add(hitPoint.Point);
+            if (hitPoint.Node.GetInParents<ObstacleReflex>() is null)
+            {
+                return;
+            }
+
+            direction = GetInNormal(hitPoint, direction);
             origin = hitPoint.Point + Nudge * direction;
         }
+    }
+
+    /// <summary>The nearest hit that is not the star just passed, whose collider need not hold its own centre.</summary>
+    private bool Cast(Vector3 origin, Vector3 direction, ObstacleGold? passed, out RayHit hit)
+    {
+        if (!Physics.Raycast(origin, direction, QReflexController.RayLength, out hit))
+        {
+            return false;
+        }
+
+        if (passed is null || hit.Node.GetInParents<ObstacleGold>() != passed)
+        {
+            return true;
+        }
+
+        Physics.RaycastAll(origin, direction, QReflexController.RayLength, hits);
+        foreach (var other in hits)
+        {
+            if (other.Node.GetInParents<ObstacleGold>() != passed)
+            {
+                hit = other;
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawLine()

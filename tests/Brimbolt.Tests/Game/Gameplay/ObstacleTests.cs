@@ -120,4 +120,18 @@ public sealed class ObstacleTests : ElementBench
         Game.Run(1);
         Assert.DoesNotContain(gate.m_Light, lamp => lamp.ActiveSelf);
     }
+
+    [Fact]
+    public void The_finish_fires_once_shows_its_effect_first_and_hides_its_line_after_the_announcement()
+    {
+        var finish = Place<ObstacleLevelEnding>("OtherObj/LevelEnding");
+        List<(bool Effect, bool Line, bool Armed)> heard = [];
+        Events.On(EventNameList.On_LevelEnding, _ => heard.Add((finish.effect!.ActiveSelf, finish.line!.ActiveSelf, finish.isActive)));
+
+        Touch(finish);
+        Touch(finish);
+
+        Assert.Equal([(true, true, false)], heard);
+        Assert.Equal((true, false), (finish.effect!.ActiveSelf, finish.line!.ActiveSelf));
+    }
 }

@@ -66,6 +66,22 @@ public sealed class ContinueOfferTests
         Assert.Equal((false, "5"), (game.Shows("Btn_Skill"), game.Read("lbl_Gold")));
     }
 
+    [Theory]
+    [InlineData(8, "1")]
+    [InlineData(100, null)]
+    [InlineData(7, null)]
+    [InlineData(1, null)]
+    public void Only_a_score_near_the_best_shows_the_points_missing_and_the_hint_stays_hidden(int best, string? missing)
+    {
+        using var game = Dead(Saves.ClearedUpTo(1).WithBestScore(best));
+        var offer = Views.Get<RespawnViewModule>().Nodes;
+        Assert.Equal(7, RunFacts.Score);
+
+        Assert.Equal((missing is not null, false), (game.Shows("lbl_Stat"), game.Shows("lbl_Hint")));
+        Assert.Equal(missing ?? "", offer.Get<Label>("lbl_Stat").Text);
+        Assert.Equal(missing is null ? "" : Texts.Get(1033), offer.Get<Label>("lbl_Hint").Text);
+    }
+
     /// <summary>An endless run that has just met a wall.</summary>
     internal static HeadlessGame Dead(Saves save)
     {

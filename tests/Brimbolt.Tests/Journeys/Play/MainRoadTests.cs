@@ -37,6 +37,7 @@ public sealed class MainRoadTests
 
         game.Tap("btn_Return");
         Assert.Equal((false, false, 1, 1f), (QPlayerController.instance.Exists(), Run.IsLevel, Worlds, Time.Scale));
+        Assert.DoesNotContain(game.Log.Infos, line => line.StartsWith($"report: {GAEventType.UI_Tap_ScoreHome}"));
         game.Run(10);
         Assert.False(Views.IsOpen(ViewNames.RESPAWN) || Views.IsOpen(ViewNames.REPORT_VIEW));
 

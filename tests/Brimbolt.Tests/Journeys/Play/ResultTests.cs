@@ -11,15 +11,25 @@ public sealed class ResultTests
     public void A_new_best_is_celebrated_under_one_heading_and_a_lesser_run_is_not()
     {
         using var game = Result(Veteran);
-        Assert.Equal(["pic_congratulations", "newbest", "Effect_lihua"], Celebrations());
-        Assert.Equal($"Best {game.Read("ScoreNumber")}", game.Read("max_ScoreNumber"));
+        Assert.Equal(["pic_congratulations", "newbest", "Effect_lihua"], Celebrations(game));
+        Assert.Equal($"{Texts.Get(1033)}{game.Read("ScoreNumber")}", game.Read("max_ScoreNumber"));
 
         Data.Game.SetMaxScore(1000);
         Data.Game.isMaxScore = false;
         PlayAgain(game);
-        Assert.Equal(["pic_TryAgain"], Celebrations());
+        Assert.Equal(["pic_TryAgain"], Celebrations(game));
+    }
 
-        string[] Celebrations() => Array.FindAll(["pic_congratulations", "pic_TryAgain", "newbest", "Effect_lihua"], game.Shows);
+    [Fact]
+    public void A_run_whose_score_a_promotion_booked_is_no_new_best_however_high()
+    {
+        using var game = ContinueOfferTests.Dead(Veteran);
+        ReportViewModule.cantSaveData = true;
+        game.Tap("Btn_Skip");
+        game.WaitForScreen(ViewNames.REPORT_VIEW);
+
+        Assert.Equal(["pic_TryAgain"], Celebrations(game));
+        Assert.Equal(Data.Game.GetMaxScore(), RunFacts.Score);
     }
 
     [Fact]
@@ -194,6 +204,9 @@ public sealed class ResultTests
             return asks;
         }
     }
+
+    private static string[] Celebrations(HeadlessGame game) =>
+        Array.FindAll(["pic_congratulations", "pic_TryAgain", "newbest", "Effect_lihua"], game.Shows);
 
     private static HeadlessGame Result(Saves save)
     {

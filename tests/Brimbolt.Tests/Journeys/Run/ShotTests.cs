@@ -119,8 +119,9 @@ public class ShotTests
         using var run = Course.Endless(Rebound + "star 1.2 -0.1; fixed -1 3.6", save: Saves.ClearedUpTo(1).WithRole(8));
         var line = run.Role.Node.GetInChildren<Polyline>()!.Points;
 
+        // Past the star the line goes on at 45 degrees from the star's centre, (1.2, -0.1).
         Assert.Equal(3, line.Count);
-        Assert.Equal(line[1].X - 1.11f, line[1].Y, 0.02f);
+        Assert.Equal(line[1].X - 1.3f, line[1].Y, 0.02f);
         Assert.Equal(1.995f, line[1].X, 0.01f);
         Assert.Equal(line[1].X - line[2].X, line[2].Y - line[1].Y, 0.02f);
         Assert.Equal(0.6f, Vector2.Distance(line[2].XY, new(-1, 3.6f)), 0.01f);

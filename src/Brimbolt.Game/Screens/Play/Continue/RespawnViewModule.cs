@@ -7,6 +7,7 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
     private const int PriceStep = 5;
     private const float NearBestShare = 0.7f;
     private const int ProgressText = 1273;
+    private const int BestText = 1033;
 
     private readonly Subscriptions whileOpen = new();
 
@@ -112,8 +113,20 @@ public sealed partial class RespawnViewModule() : ViewModule(ViewNames.RESPAWN, 
         Nodes.Write("Respawn_Text", Run.IsLevel ? $"{Texts.Get(ProgressText)}: {percent}%" : "");
         Nodes.Show("lbl_Score", !Run.IsLevel);
         Nodes.Write("lbl_Score", RunFacts.Score);
+        // The hint says the word "best", and stays hidden all the same: the number and the trophy say it.
+        Nodes.Hide("lbl_Hint");
+        if (IsNearBest)
+        {
+            Nodes.WriteText("lbl_Hint", BestText);
+            Nodes.Write("lbl_Stat", Best - RunFacts.Score);
+        }
+        else if (RunFacts.Score > Best)
+        {
+            Nodes.Write("lbl_Stat", "");
+        }
+
+        // Away from the best the number is no longer true, so it goes with its arrow and trophy.
         Nodes.Show("NearBest", IsNearBest);
-        Nodes.Write("lbl_Stat", Best - RunFacts.Score);
     }
 
     private void LiftLeagueBar()

@@ -182,7 +182,7 @@ public sealed partial class PlayViewModule() : ViewModule(ViewNames.PLAY_VIEW, "
         {
             Close();
             Run.Controller.Abandon();
-            Views.Get<ReportViewModule>().OnClick_btn_Home();
+            Views.Get<ReportViewModule>().GoHome();
         }
     }
 }

@@ -36,21 +36,23 @@ public sealed partial class ReportViewModule
         }
     }
 
-    /// <summary>Also the way out of a run that is given up, when this screen may never have been built.</summary>
     public void OnClick_btn_Home()
+    {
+        GoHome();
+        Analytics.Send(GAEventType.UI_Tap_ScoreHome);
+    }
+
+    /// <summary>Also the way out of a run that is given up, when this screen may never have been built.</summary>
+    public void GoHome()
     {
         if (Leave(walksOn: false))
         {
             ShowEvaluation();
-            if (!Data.Level.IsClearFirstLevel())
+            if (Data.Level.IsClearFirstLevel())
             {
-                return;
+                LoadHomeWorld();
             }
-
-            LoadHomeWorld();
         }
-
-        Analytics.Send(GAEventType.UI_Tap_ScoreHome);
     }
 
     /// <summary>Goes to the start screen, which itself starts a first level that is still uncleared.</summary>

@@ -90,7 +90,8 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
             LadderNext();
         }
 
-        var isNewBest = !Run.IsLevel && (game.isMaxScore || cantSaveData);
+        // A run that ends in a promotion is booked by the promotion, and is not celebrated as a record.
+        var isNewBest = !Run.IsLevel && game.isMaxScore && !cantSaveData;
         cantSaveData = game.isMaxScore = false;
         game.tempBoardCount++;
         game.BoardCount++;
@@ -114,7 +115,7 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
         Nodes.Show("LevelMode", Run.IsLevel);
         Nodes.Write("ScoreNumber", RunFacts.Score);
         Nodes.Write("BestNumber", Data.Game.HistoryScore());
-        Nodes.Write("max_ScoreNumber", best < 1 ? "" : $"{Texts.Get(BestText)} {best}");
+        Nodes.Write("max_ScoreNumber", best < 1 ? "" : $"{Texts.Get(BestText)}{best}");
         Nodes.Write("lbl_ProssText_ChapterName", RunFacts.PlaceName);
         Nodes.Write("lbl_ProssText_LevelName", RunFacts.LevelName);
         Nodes.Write("lbl_ProssText_Pross", $"{RunFacts.Percent(share)}%");
