@@ -40,7 +40,7 @@ public sealed class LadderInstantItem(Node row)
         Dress(tier, reached: true);
         nodes.Show("UIEffect_jieshuan");
         nodes.Hide("lbl_saveUpdate", "pic_bg", "group_BG_Off", "pic_LadderResult_Icon");
-        tweenSclgroup_huizhang.Restart();
+        tweenSclgroup_huizhang.Node.LocalScale = tweenSclgroup_huizhang.To;
     }
 
     private void Dress(Q_Ladder_Ladder tier, bool reached)
