@@ -99,22 +99,6 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
-    public void The_new_tier_badge_waits_at_its_first_size_and_takes_its_full_size_as_it_is_reached()
-    {
-        Data.Ladder.DoInstantPromotion();
-        Views.Open(ViewNames.LadderInstantViewModule);
-        var tiers = Data.Ladder.dicLadderResult.Keys.ToList();
-        var badge = game.FindAll("UIGrid_Main/group_huizhang")[tiers.IndexOf(Data.Ladder.LadderElement.LadderData.ID)];
-        var grow = badge.Require<ScaleTween>();
-
-        game.Run(1);
-        Assert.Equal(grow.From, badge.LocalScale);
-
-        game.Run(1.45f);
-        Assert.Equal(grow.To, badge.LocalScale);
-    }
-
-    [Fact]
     public void Hitting_the_target_pauses_the_role_until_a_rocket_flies_in_and_starts_a_sprint()
     {
         Data.Ladder.SetLadderTask_isDone(3, true);
@@ -140,6 +124,22 @@ public sealed class LeagueTests : IDisposable
         var way = Data.Game.DistanceFor(Data.Ladder.LadderElement.LadderData.instantScore);
         var marks = game.FindAll(CommonDefine.Effect_LadderProgress).Append(game.Find(CommonDefine.Effect_LadderTarget));
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], marks.Select(mark => MathF.Round(mark.Position.Y / way, 2)));
+    }
+
+    [Fact]
+    public void The_new_tier_badge_waits_at_its_first_size_and_takes_its_full_size_as_it_is_reached()
+    {
+        Data.Ladder.DoInstantPromotion();
+        Views.Open(ViewNames.LadderInstantViewModule);
+        var tiers = Data.Ladder.dicLadderResult.Keys.ToList();
+        var badge = game.FindAll("UIGrid_Main/group_huizhang")[tiers.IndexOf(Data.Ladder.LadderElement.LadderData.ID)];
+        var grow = badge.Require<ScaleTween>();
+
+        game.Run(1);
+        Assert.Equal(grow.From, badge.LocalScale);
+
+        game.Run(1.45f);
+        Assert.Equal(grow.To, badge.LocalScale);
     }
 
     public void Dispose() => game.Dispose();
