@@ -176,5 +176,21 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], marks.Select(mark => MathF.Round(mark.Position.Y / way, 2)));
     }
 
+    [Fact]
+    public void The_new_tier_badge_waits_at_its_first_size_and_takes_its_full_size_as_it_is_reached()
+    {
+        Data.Ladder.DoInstantPromotion();
+        Views.Open(ViewNames.LadderInstantViewModule);
+        var tiers = Data.Ladder.dicLadderResult.Keys.ToList();
+        var badge = game.FindAll("UIGrid_Main/group_huizhang")[tiers.IndexOf(Data.Ladder.LadderElement.LadderData.ID)];
+        var grow = badge.Require<ScaleTween>();
+
+        game.Run(1);
+        Assert.Equal(grow.From, badge.LocalScale);
+
+        game.Run(1.45f);
+        Assert.Equal(grow.To, badge.LocalScale);
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -42,7 +42,7 @@ public sealed class LadderInstantItem(Node row)
         nodes.Show("UIEffect_jieshuan");
         nodes.Write("lbl_saveUpdate", Texts.Get(ArrivedText));
         nodes.Hide("lbl_saveUpdate", "pic_bg", "group_BG_Off", "pic_LadderResult_Icon");
-        tweenSclgroup_huizhang.Restart();
+        tweenSclgroup_huizhang.Node.LocalScale = tweenSclgroup_huizhang.To;
     }
 
     private void Dress(Q_Ladder_Ladder tier, bool reached)
