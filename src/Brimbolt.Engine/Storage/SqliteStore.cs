@@ -153,16 +153,24 @@ public sealed class SqliteStore : IStore, IDisposable
         }
     }
 
-    /// <summary>A save that is simply gone was deleted on purpose, and is not brought back.</summary>
+    /// <summary>
+    /// A save that is simply gone was deleted on purpose, and is not brought back; but the progress of its last good copy is
+    /// set aside, in case that was a mistake.
+    /// </summary>
     private Dictionary<string, string> Rebuild(string path)
     {
         Dictionary<string, string>? copy = null;
         if (File.Exists(path))
         {
-            SaveFile.SetAside(path);
+            var aside = SaveFile.SetAside(path, path + ".damaged");
             copy = SaveFile.Read(copyPath);
             news.Enqueue(copy is null ? SaveNews.Lost : SaveNews.Restored);
-            log.Write(LogLevel.Warning, $"The save {path} is damaged, and has been set aside.");
+            log.Write(LogLevel.Warning, $"The save {path} is damaged, and has been set aside as {aside}.");
+        }
+        else if (File.Exists(copyPath) && SaveFile.Read(copyPath) is not { Count: 0 })
+        {
+            var aside = SaveFile.SetAside(copyPath, path + ".earlier");
+            log.Write(LogLevel.Info, $"The save {path} is gone, so a new one begins. The earlier progress is kept as {aside}.");
         }
 
         SaveFile.Replace(path, copy ??= []);
