@@ -30,13 +30,24 @@ internal sealed class SaveFile : IDisposable
         _ = file.IsSound() && file.ReadAll().Count > 0;
     }
 
-    /// <summary>Opens a sound file for commits that outlast a killed process and cost no wait for the disk.</summary>
+    /// <summary>
+    /// Opens a sound file for commits that outlast a killed process and cost no wait for the disk. A file that can't be
+    /// written opens all the same, and its commits fail.
+    /// </summary>
     public static SaveFile OpenForWriting(string path)
     {
         var file = new SaveFile(path);
         try
         {
-            file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.Execute("PRAGMA synchronous = NORMAL");
+            try
+            {
+                file.Execute("PRAGMA journal_mode = WAL");
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_READONLY)
+            {
+                // Kept as it is. The commits fail, and say why.
+            }
             return file;
         }
         catch (SqliteException)

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brimbolt.Engine;
 
@@ -15,6 +16,9 @@ public enum SaveNews
 
     /// <summary>Changes can't be written for now. They are kept, and tried again.</summary>
     Stalled,
+
+    /// <summary>The save itself refuses to be written, so changes are kept only until the game ends.</summary>
+    ReadOnly,
 
     /// <summary>The changes that were held up have been written.</summary>
     CaughtUp,
@@ -179,11 +183,17 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private void SetStalled(Exception? cause)
     {
-        if (IsStalled != cause is not null)
+        if (IsStalled == cause is not null)
         {
-            IsStalled = !IsStalled;
-            news.Enqueue(IsStalled ? SaveNews.Stalled : SaveNews.CaughtUp);
-            log.Write(LogLevel.Warning, IsStalled ? "The save can't be written" : "The save is written again.", cause);
+            return;
         }
+
+        IsStalled = !IsStalled;
+        var (kind, line) = !IsStalled ? (SaveNews.CaughtUp, "The save is written again.")
+            : cause is SqliteException { SqliteErrorCode: raw.SQLITE_READONLY }
+                ? (SaveNews.ReadOnly, "The save can't be written, since it is read-only")
+                : (SaveNews.Stalled, "The save can't be written");
+        news.Enqueue(kind);
+        log.Write(LogLevel.Warning, line, cause);
     }
 }

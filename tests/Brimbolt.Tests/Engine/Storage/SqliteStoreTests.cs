@@ -187,6 +187,35 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.Equal((2L, SaveNews.CaughtUp), (Ask(other, "SELECT count(*) FROM prefs"), store.TakeNews()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_read_only_save_opens_and_says_that_it_cannot_be_written(bool putBackFromItsCopy)
+    {
+        using (var store = Open())
+        {
+            store.Set("stars", "5");
+        }
+
+        if (putBackFromItsCopy)
+        {
+            // Written otherwise than the save, as an earlier copy that the player brings back is.
+            File.Copy(Save + ".good", Save, overwrite: true);
+        }
+
+        ReadOnlySave.Make(Save);
+        var log = new MemoryLog();
+        using var readOnly = new SqliteStore(Save, log);
+        readOnly.Set("stars", "6");
+        CommitForASecond(readOnly);
+        CommitForASecond(readOnly);
+
+        Assert.Equal(("6", true), (readOnly.Get("stars"), readOnly.IsStalled));
+        Assert.Equal((SaveNews.ReadOnly, SaveNews.None), (readOnly.TakeNews(), readOnly.TakeNews()));
+        Assert.Contains(log.Warnings, line => line.StartsWith("The save can't be written, since it is read-only", StringComparison.Ordinal));
+        Assert.Equal(("5", null), (SaveFile.Read(Save)?["stars"], SaveFile.Read(Save + ".damaged-1")));
+    }
+
     [Fact]
     public void A_save_in_use_is_refused_and_not_taken_for_damaged()
     {
