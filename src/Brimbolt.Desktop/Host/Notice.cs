@@ -28,6 +28,7 @@ public static class Notice
             SaveNews.Restored => 5030,
             SaveNews.Lost => 5031,
             SaveNews.Stalled => 5032,
+            SaveNews.ReadOnly => 5034,
             SaveNews.CaughtUp => 5033,
             _ => null,
         };

@@ -9,6 +9,9 @@ public interface IStore
 
     void Remove(string key);
 
+    /// <summary>The last commit failed, and its changes are only in memory.</summary>
+    bool IsStalled => false;
+
     /// <summary>Makes all changes since the last commit last, or none of them.</summary>
     void Commit();
 }

@@ -7,6 +7,9 @@ public static class Prefs
 {
     private static IStore Store => Runtime.Current.Options.Store;
 
+    /// <summary>The latest changes have not been made to last, and would be lost if the game ended now.</summary>
+    public static bool AreUnsaved => Store.IsStalled;
+
     public static bool HasKey(string key) => Store.Get(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -9,6 +9,9 @@ internal sealed class SaveFile : IDisposable
     /// <summary>The files that SQLite keeps beside a database, which mean nothing without it.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
+    /// <summary>The game's one table. A file that holds anything else is not a save of this game.</summary>
+    private const string Table = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID";
+
     private readonly SqliteConnection connection;
 
     private SaveFile(string path)
@@ -22,18 +25,29 @@ internal sealed class SaveFile : IDisposable
     public static void WarmUp()
     {
         using var file = new SaveFile(":memory:");
-        file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
+        file.Execute(Table);
         file.Write(["key"], new() { ["key"] = "value" });
         _ = file.IsSound() && file.ReadAll().Count > 0;
     }
 
-    /// <summary>Opens a sound file for commits that outlast a killed process and cost no wait for the disk.</summary>
+    /// <summary>
+    /// Opens a sound file for commits that outlast a killed process and cost no wait for the disk. A file that can't be
+    /// written opens all the same, and its commits fail.
+    /// </summary>
     public static SaveFile OpenForWriting(string path)
     {
         var file = new SaveFile(path);
         try
         {
-            file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.Execute("PRAGMA synchronous = NORMAL");
+            try
+            {
+                file.Execute("PRAGMA journal_mode = WAL");
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_READONLY)
+            {
+                // Kept as it is. The commits fail, and say why.
+            }
             return file;
         }
         catch (SqliteException)
@@ -54,7 +68,7 @@ internal sealed class SaveFile : IDisposable
         try
         {
             using var file = new SaveFile(path);
-            return file.IsSound() ? file.ReadAll() : null;
+            return file.IsSound() && file.HoldsOnlyTheTable() ? file.ReadAll() : null;
         }
         catch (SqliteException failure)
             when (failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
@@ -71,7 +85,7 @@ internal sealed class SaveFile : IDisposable
         DeleteCompanions(draft);
         using (var file = new SaveFile(draft))
         {
-            file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
+            file.Execute(Table);
             file.Write(values.Keys, values);
         }
 
@@ -79,15 +93,20 @@ internal sealed class SaveFile : IDisposable
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Copies a file, with its companions, to the first free name of the form "save.db.damaged-1".</summary>
-    public static void SetAside(string path)
+    /// <summary>
+    /// Copies a file, with its companions, to the first free name of the form "save.db.damaged-1", and returns that name.
+    /// Nothing already set aside is overwritten.
+    /// </summary>
+    public static string SetAside(string path, string asideStem)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{asideStem}-{number}")
             .First(name => !File.Exists(name));
         foreach (var suffix in Companions.Prepend("").Where(suffix => File.Exists(path + suffix)))
         {
             File.Copy(path + suffix, aside + suffix, overwrite: true);
         }
+
+        return aside;
     }
 
     /// <summary>Writes all of the keys or none. A key that has no value is removed.</summary>
@@ -132,6 +151,12 @@ internal sealed class SaveFile : IDisposable
     {
         using var command = new SqliteCommand("PRAGMA integrity_check", connection);
         return command.ExecuteScalar() is "ok";
+    }
+
+    private bool HoldsOnlyTheTable()
+    {
+        using var command = new SqliteCommand("SELECT group_concat(sql, ';') FROM sqlite_schema", connection);
+        return command.ExecuteScalar() is Table;
     }
 
     private Dictionary<string, string> ReadAll()

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brimbolt.Engine;
 
@@ -15,6 +16,9 @@ public enum SaveNews
 
     /// <summary>Changes can't be written for now. They are kept, and tried again.</summary>
     Stalled,
+
+    /// <summary>The save itself refuses to be written, so changes are kept only until the game ends.</summary>
+    ReadOnly,
 
     /// <summary>The changes that were held up have been written.</summary>
     CaughtUp,
@@ -153,16 +157,24 @@ public sealed class SqliteStore : IStore, IDisposable
         }
     }
 
-    /// <summary>A save that is simply gone was deleted on purpose, and is not brought back.</summary>
+    /// <summary>
+    /// A save that is simply gone was deleted on purpose, and is not brought back; but the progress of its last good copy is
+    /// set aside, in case that was a mistake.
+    /// </summary>
     private Dictionary<string, string> Rebuild(string path)
     {
         Dictionary<string, string>? copy = null;
         if (File.Exists(path))
         {
-            SaveFile.SetAside(path);
+            var aside = SaveFile.SetAside(path, path + ".damaged");
             copy = SaveFile.Read(copyPath);
             news.Enqueue(copy is null ? SaveNews.Lost : SaveNews.Restored);
-            log.Write(LogLevel.Warning, $"The save {path} is damaged, and has been set aside.");
+            log.Write(LogLevel.Warning, $"The save {path} is damaged, and has been set aside as {aside}.");
+        }
+        else if (File.Exists(copyPath) && SaveFile.Read(copyPath) is not { Count: 0 })
+        {
+            var aside = SaveFile.SetAside(copyPath, path + ".earlier");
+            log.Write(LogLevel.Info, $"The save {path} is gone, so a new one begins. The earlier progress is kept as {aside}.");
         }
 
         SaveFile.Replace(path, copy ??= []);
@@ -171,11 +183,17 @@ public sealed class SqliteStore : IStore, IDisposable
 
     private void SetStalled(Exception? cause)
     {
-        if (IsStalled != cause is not null)
+        if (IsStalled == cause is not null)
         {
-            IsStalled = !IsStalled;
-            news.Enqueue(IsStalled ? SaveNews.Stalled : SaveNews.CaughtUp);
-            log.Write(LogLevel.Warning, IsStalled ? "The save can't be written" : "The save is written again.", cause);
+            return;
         }
+
+        IsStalled = !IsStalled;
+        var (kind, line) = !IsStalled ? (SaveNews.CaughtUp, "The save is written again.")
+            : cause is SqliteException { SqliteErrorCode: raw.SQLITE_READONLY }
+                ? (SaveNews.ReadOnly, "The save can't be written, since it is read-only")
+                : (SaveNews.Stalled, "The save can't be written");
+        news.Enqueue(kind);
+        log.Write(LogLevel.Warning, line, cause);
     }
 }

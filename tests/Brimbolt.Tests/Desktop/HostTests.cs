@@ -95,6 +95,32 @@ public sealed class HostTests
         Assert.Contains("damaged", game.Read($"{Notice.Name}/Text"));
     }
 
+    [Theory]
+    [InlineData(false, null, "are kept")]
+    [InlineData(true, "can't be written", "will be lost")]
+    public void A_save_that_cannot_be_written_is_named_so_and_quitting_promises_nothing(
+        bool readOnly, string? notice, string question)
+    {
+        using var folder = new TempFolder();
+        Saves.ClearedUpTo(3).WriteTo(folder["save.db"]);
+        if (readOnly)
+        {
+            ReadOnlySave.Make(folder["save.db"]);
+        }
+
+        using var store = new SqliteStore(folder["save.db"], new MemoryLog());
+        using var game = HeadlessGame.Start(store);
+        game.Run(1);
+
+        var shown = Scene.Find(Notice.Name) is null ? null : game.Read($"{Notice.Name}/Text");
+        Assert.Equal(notice is null, shown is null);
+        Assert.Contains(notice ?? "", shown ?? "");
+        Assert.DoesNotContain("disk", shown ?? "");
+        game.Press(Key.Back);
+        game.Step(2);
+        Assert.Contains(question, game.Read("UIEndUIView/EndGameTxt"));
+    }
+
     private static Vector2 CloseButtonOf(HeadlessGame game)
     {
         using var front = game.Host.LookAtFront();

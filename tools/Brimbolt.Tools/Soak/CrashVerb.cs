@@ -3,47 +3,29 @@ using System.CommandLine;
 namespace Brimbolt.Tools;
 
 /// <summary>
-/// Kills the real program at random moments of shopping, play and start-up, always on the same save. After each, the save
-/// must be sound, and no price may be parted from its goods.
+/// Kills the real program at random moments of shopping, spinning, play, level finishes and start-up, always on the same
+/// save. After each, the save must be sound, and every commit made before the kill whole: no price parted from its goods,
+/// and no level from its stars.
 /// </summary>
 public sealed class CrashVerb
 {
-    /// <summary>A bundle of one role's pieces, paid in stars, that needs no scrolling.</summary>
-    private const string Goods = "Gift_2/Buy";
-
-    /// <summary>Added while no kill has yet come after a purchase, or none after a star.</summary>
+    /// <summary>Added while some errand has yet to be seen through.</summary>
     private const int SpareKills = 15;
 
     private readonly string folder = Directory.CreateTempSubdirectory("brimbolt-crash-").FullName;
+    private readonly string? program;
     private readonly Random random;
-    private readonly Vector2 endlessButton;
-    private readonly Vector2 storeTab;
-    private readonly Vector2 buyButton;
-    private readonly Purse onePurchase;
-    private int purchases;
-    private int runs;
+    private readonly Errand[] round;
+    private readonly int[] done;
+    private int commits;
 
-    /// <summary>Rehearses without a window, to learn where to click and what a purchase does.</summary>
-    private CrashVerb(int seed)
+    private CrashVerb(int seed, string? program)
     {
-        random = new Random(seed);
-        var save = SoakRun.MidGame().WithStars(500_000_000);
-        save.WriteTo(Save);
-
-        using var game = HeadlessGame.Start(save);
-        endlessButton = game.PointOf("Btn_InfiniteStart");
-        game.TapAt(storeTab = game.PointOf("btn_Store"));
-        game.Run(1);
-        var before = Purse.In(save);
-        game.TapAt(buyButton = game.PointOf(Goods));
-        onePurchase = Purse.In(save).Less(before);
-    }
-
-    private enum Activity
-    {
-        Shopping,
-        Playing,
-        Starting,
+        (random, this.program) = (new Random(seed), program);
+        var start = CrashErrands.Start();
+        round = CrashErrands.All(start);
+        done = new int[round.Length];
+        start.WriteTo(Save);
     }
 
     public static Command Command
@@ -52,82 +34,143 @@ public sealed class CrashVerb
         {
             var times = new Option<int>("--times") { Description = "How often to kill it.", Required = true };
             var seed = new Option<int>("--seed") { Description = "Decides the moments.", DefaultValueFactory = _ => 1 };
-            var command =
-                new Command("crash", "Kills the real program at random. Needs an X display and xdotool.") { times, seed };
-            command.SetAction(given => new CrashVerb(given.GetValue(seed)).Run(given.GetValue(times)));
+            var program = new Option<FileInfo>("--program")
+            {
+                Description = "A published build to kill. Without one, the build beside the tools runs under dotnet.",
+            }.AcceptExistingOnly();
+            var command = new Command("crash", "Kills the real program at random. Needs an X display and xdotool.")
+            {
+                times, seed, program,
+            };
+            command.SetAction(given =>
+                new CrashVerb(given.GetValue(seed), given.GetValue(program)?.FullName)
+                    .Run(given.GetValue(times)));
             return command;
         }
     }
 
     private string Save => Path.Combine(folder, "save.db");
 
-    /// <summary>Without both, the clicks have gone astray or every kill came too soon.</summary>
-    private bool HasShownAnything => purchases > 0 && runs > 0;
+    /// <summary>Without each, the clicks have gone astray or every kill came too soon.</summary>
+    private bool HasShownAnything => round.Zip(done).All(pair => pair.First.Count == Errand.NoCount || pair.Second > 0);
 
     private int Run(int times)
     {
-        Activity[] round = [Activity.Shopping, Activity.Playing, Activity.Starting, Activity.Shopping, Activity.Playing];
         var (problems, kill) = (0, 0);
         for (; kill < times || (!HasShownAnything && kill < times + SpareKills); kill++)
         {
-            var activity = round[kill % round.Length];
-            var problem = KillWhile(activity);
-            problems += problem is null ? 0 : 1;
-            Console.WriteLine($"{kill + 1}, {activity}: {problem ?? "sound"}");
+            var at = kill % round.Length;
+            var problem = KillWhile(round[at], at);
+            Console.WriteLine($"{kill + 1}, {round[at].Name}: {problem ?? $"sound, and whole in each of {commits} commits"}");
+            if (problem is not null)
+            {
+                problems++;
+                Console.WriteLine($"The save and the log of this kill are kept in {Keep(kill + 1)}");
+            }
         }
 
-        Directory.Delete(folder, recursive: true);
-
         problems += HasShownAnything ? 0 : 1;
-        Console.WriteLine($"{purchases} purchases made, {runs} runs that earned stars");
+        foreach (var (errand, count) in round.Zip(done).Where(pair => pair.First.Count != Errand.NoCount))
+        {
+            Console.WriteLine($"{errand.Name}: {count}");
+        }
+
+        if (problems == 0)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
         Console.WriteLine($"{kill} kills, {problems} problems");
         return problems == 0 ? 0 : 1;
     }
 
-    private string? KillWhile(Activity activity)
+    private string? KillWhile(Errand errand, int at)
     {
-        var before = ReadPurse();
-        if (RunAndKill(activity) is { } problem)
+        SetUp(errand.Setup);
+        commits = 0;
+        var mark = CommittedStates.MarkOf(Save);
+        var before = ReadHoldings();
+        if (RunAndKill(errand) is { } problem)
         {
             return problem;
         }
 
-        if (before is null || ReadPurse()?.Less(before) is not { } change)
+        if (before is null || ReadHoldings() is null)
         {
             return "the save is damaged";
         }
 
-        var bought = activity == Activity.Shopping ? change.Pieces / onePurchase.Pieces : 0;
-        purchases += bought;
-        runs += activity == Activity.Playing && change.Stars > 0 ? 1 : 0;
-        return activity == Activity.Playing || (bought >= 0 && change == onePurchase.Times(bought))
-            ? null
-            : $"{change} is no whole number of purchases";
+        foreach (var committed in CommittedStates.After(mark, Save, Path.Combine(folder, "commit.db")))
+        {
+            if (committed is null)
+            {
+                return "a commit can't be read";
+            }
+
+            var after = Holdings.In(committed);
+            if (errand.Judge(before, after) is { } fault)
+            {
+                return fault;
+            }
+
+            done[at] += errand.Count(before, after);
+            commits++;
+            before = after;
+        }
+
+        return null;
     }
 
-    private string? RunAndKill(Activity activity)
+    private string? RunAndKill(Errand errand)
     {
-        using var program = new RealProgram(folder);
-        if (activity == Activity.Starting)
+        using var real = new RealProgram(folder, program);
+        if (errand.Clicks.Length == 0)
         {
-            Thread.Sleep(random.Next(1200));
+            Thread.Sleep(random.Next(errand.KillAfter.From, errand.KillAfter.To));
             return null;
         }
 
-        if (!program.WaitUntilReady())
+        if (!real.WaitUntilReady())
         {
             return "the program did not start";
         }
 
-        var shops = activity == Activity.Shopping;
-        program.Click(shops ? storeTab : endlessButton, shops ? buyButton : Screen.Center);
-        Thread.Sleep(random.Next(2200, 6000));
-        var log = program.Log;
-        return program.HasExited || log.Contains("[ERR]") || log.Contains("[WRN]") ? $"the program met a fault:\n{log}" : null;
+        real.Click(errand.Clicks);
+        Thread.Sleep(random.Next(errand.KillAfter.From, errand.KillAfter.To));
+        var log = real.Log;
+        return real.HasExited || log.Contains("[ERR]") || log.Contains("[WRN]") ? $"the program met a fault:\n{log}" : null;
     }
 
-    /// <summary>From a copy, so that the real program finds its files just as it left them. Null for a damaged save.</summary>
-    private Purse? ReadPurse()
+    /// <summary>Changes the save only where it differs, so that most starts find the files as the last kill left them.</summary>
+    private void SetUp(IReadOnlyDictionary<string, string?> setup)
+    {
+        if (OpenCopy(store => setup.All(pair => store.Get(pair.Key) == pair.Value)))
+        {
+            return;
+        }
+
+        using var store = new SqliteStore(Save, new MemoryLog());
+        foreach (var (key, value) in setup)
+        {
+            if (value is null)
+            {
+                store.Remove(key);
+            }
+            else
+            {
+                store.Set(key, value);
+            }
+        }
+
+        store.Commit();
+    }
+
+    /// <summary>Null for a damaged save.</summary>
+    private Holdings? ReadHoldings() =>
+        OpenCopy(store => store.TakeNews() == SaveNews.None ? Holdings.In(store) : null);
+
+    /// <summary>From a copy, so that the real program finds its files just as it left them.</summary>
+    private T OpenCopy<T>(Func<SqliteStore, T> read)
     {
         var copy = Path.Combine(folder, "copy.db");
         foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(Save + suffix)))
@@ -136,19 +179,23 @@ public sealed class CrashVerb
         }
 
         using var store = new SqliteStore(copy, new MemoryLog());
-        return store.TakeNews() == SaveNews.None ? Purse.In(store) : null;
+        return read(store);
     }
 
-    private sealed record Purse(int Stars, int Pieces)
+    /// <summary>Copies the save, its companions and the log where the next kills leave them alone.</summary>
+    private string Keep(int kill)
     {
-        public static Purse In(IStore save) => new(
-            Number(save.Get("StarCount")),
-            RoleLook.All.Sum(role => Number(save.Get($"{CommonDefine.Prefs_RoleAttr_Piece}_{role.Id}"))));
+        var kept = Directory.CreateDirectory(Path.Combine(folder, $"kill-{kill}")).FullName;
+        foreach (var file in Directory.GetFiles(folder, "save.db*"))
+        {
+            File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
+        }
 
-        public Purse Less(Purse other) => new(Stars - other.Stars, Pieces - other.Pieces);
+        foreach (var log in Directory.Exists(Path.Combine(folder, "logs")) ? Directory.GetFiles(Path.Combine(folder, "logs")) : [])
+        {
+            File.Copy(log, Path.Combine(kept, Path.GetFileName(log)));
+        }
 
-        public Purse Times(int count) => new(Stars * count, Pieces * count);
-
-        private static int Number(string? stored) => Invariant.ParseInt(stored ?? "0");
+        return kept;
     }
 }

@@ -14,7 +14,8 @@ internal sealed class RealProgram : IDisposable
     private readonly Process game;
     private Process? hand;
 
-    public RealProgram(string dataFolder)
+    /// <param name="program">A published build; without one, the build beside the tools, under dotnet.</param>
+    public RealProgram(string dataFolder, string? program = null)
     {
         logs = Path.Combine(dataFolder, "logs");
         if (Directory.Exists(logs))
@@ -22,9 +23,12 @@ internal sealed class RealProgram : IDisposable
             Directory.Delete(logs, recursive: true);
         }
 
-        var program = Path.Combine(AppContext.BaseDirectory, "brimbolt.dll");
-        string[] arguments = [program, "--data", dataFolder, "--size", $"{Screen.Width * Scale}x{Screen.Height * Scale}"];
-        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } })!;
+        string[] arguments = ["--data", dataFolder, "--size", $"{Screen.Width * Scale}x{Screen.Height * Scale}"];
+        var start = program is null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "brimbolt.dll"), .. arguments])
+            : new ProcessStartInfo(program, arguments) { WorkingDirectory = Path.GetTempPath() };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        game = Process.Start(start)!;
     }
 
     public bool HasExited => game.HasExited;
@@ -44,15 +48,16 @@ internal sealed class RealProgram : IDisposable
         return false;
     }
 
-    /// <summary>Clicks one point, and then another again and again. It does not wait for that.</summary>
-    public void Click(Vector2 first, Vector2 thereafter)
+    /// <summary>Makes each click in turn, and then the last one again and again. It does not wait for that.</summary>
+    public void Click(IReadOnlyList<Click> clicks)
     {
         // A click after a search in the same command would be a synthetic event, which the game ignores.
         var window = FindWindow();
 
-        // The last hand may have been killed with the button down. The pause lets a page slide in, even on a busy machine.
+        // The last hand may have been killed with the button down. The pauses let a page slide in, even on a busy machine.
+        var turns = clicks.SkipLast(1).Select(click => FormattableString.Invariant($"{MoveTo(click.Point)} click 1 sleep {click.Pause}"));
         hand = Process.Start(
-            "xdotool", $"mouseup 1 {MoveTo(first)} click 1 sleep 2 {MoveTo(thereafter)} click --repeat 200 --delay 50 1");
+            "xdotool", $"mouseup 1 {string.Join(' ', turns)} {MoveTo(clicks[^1].Point)} click --repeat 200 --delay 50 1");
 
         string MoveTo(Vector2 point) =>
             $"mousemove --window {window} {(int)(point.X * Scale)} {(int)((Screen.Height - point.Y) * Scale)}";

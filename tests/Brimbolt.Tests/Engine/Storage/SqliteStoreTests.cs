@@ -71,6 +71,100 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("CREATE TABLE other(key, value)")]
+    [InlineData("CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES ('stars', NULL)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID; CREATE TABLE more(x)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;"
+        + "CREATE TRIGGER t BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'no'); END")]
+    public void A_sound_database_that_is_not_the_games_own_counts_as_damaged(string sql)
+    {
+        using (var store = Open())
+        {
+            store.Set("stars", "5");
+        }
+
+        File.Delete(Save);
+        using (var other = Connect())
+        {
+            Ask(other, sql);
+        }
+
+        using var restored = Open();
+
+        Assert.Equal(("5", SaveNews.Restored), (restored.Get("stars"), restored.TakeNews()));
+        Assert.True(File.Exists(Save + ".damaged-1"));
+        restored.Set("stars", "6");
+        restored.Commit();
+        Assert.False(restored.IsStalled);
+    }
+
+    [Theory]
+    [InlineData("only the good copy is left", false)]
+    [InlineData("only the good copy is left", true)]
+    [InlineData("the game was closed", false)]
+    [InlineData("the game was killed", false)]
+    public void A_deleted_save_begins_anew_and_sets_aside_the_progress_of_its_good_copy(string when, bool setAsideBefore)
+    {
+        var log = new MemoryLog();
+        var first = new SqliteStore(Save, log);
+        first.Set("stars", "5");
+        first.Commit();
+        first.KeepCopy();
+        first.Set("stars", "7");
+        first.Commit();
+        var leftByAKill = Directory.GetFiles(folder.Root, "save.db*").Where(path => !path.EndsWith(".lock", StringComparison.Ordinal)).ToDictionary(path => path, File.ReadAllBytes);
+        first.Dispose();
+        foreach (var (path, bytes) in when == "the game was killed" ? leftByAKill : [])
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        var leftAlone = Directory.GetFiles(folder.Root).Where(path => path != Save + ".good");
+        foreach (var path in when == "only the good copy is left" ? leftAlone : [])
+        {
+            File.Delete(path);
+        }
+
+        File.Delete(Save);
+        if (setAsideBefore)
+        {
+            File.WriteAllText(Save + ".earlier-1", "set aside before");
+        }
+
+        var earlier = File.ReadAllBytes(Save + ".good");
+        var aside = Save + (setAsideBefore ? ".earlier-2" : ".earlier-1");
+        using (var store = new SqliteStore(Save, log))
+        {
+            Assert.Equal((null, SaveNews.None), (store.Get("stars"), store.TakeNews()));
+            store.Set("stars", "1");
+        }
+
+        Assert.Equal(earlier, File.ReadAllBytes(aside));
+        Assert.Equal(when == "the game was killed" ? "5" : "7", SaveFile.Read(aside)?["stars"]);
+        Assert.Contains(log.Infos, line => line.Contains(aside, StringComparison.Ordinal));
+        if (setAsideBefore)
+        {
+            Assert.Equal("set aside before", File.ReadAllText(Save + ".earlier-1"));
+        }
+
+        using var next = Open();
+        Assert.Equal("1", next.Get("stars"));
+    }
+
+    [Fact]
+    public void A_good_copy_without_progress_is_not_set_aside()
+    {
+        using (Open())
+        {
+        }
+
+        File.Delete(Save);
+        using var store = Open();
+
+        Assert.Empty(Directory.GetFiles(folder.Root, "*earlier*"));
+    }
+
+    [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData(
         "CREATE TRIGGER t BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'full'); END", "DROP TRIGGER t")]
@@ -91,6 +185,35 @@ public sealed class SqliteStoreTests : IDisposable
         CommitForASecond(store);
 
         Assert.Equal((2L, SaveNews.CaughtUp), (Ask(other, "SELECT count(*) FROM prefs"), store.TakeNews()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_read_only_save_opens_and_says_that_it_cannot_be_written(bool putBackFromItsCopy)
+    {
+        using (var store = Open())
+        {
+            store.Set("stars", "5");
+        }
+
+        if (putBackFromItsCopy)
+        {
+            // Written otherwise than the save, as an earlier copy that the player brings back is.
+            File.Copy(Save + ".good", Save, overwrite: true);
+        }
+
+        ReadOnlySave.Make(Save);
+        var log = new MemoryLog();
+        using var readOnly = new SqliteStore(Save, log);
+        readOnly.Set("stars", "6");
+        CommitForASecond(readOnly);
+        CommitForASecond(readOnly);
+
+        Assert.Equal(("6", true), (readOnly.Get("stars"), readOnly.IsStalled));
+        Assert.Equal((SaveNews.ReadOnly, SaveNews.None), (readOnly.TakeNews(), readOnly.TakeNews()));
+        Assert.Contains(log.Warnings, line => line.StartsWith("The save can't be written, since it is read-only", StringComparison.Ordinal));
+        Assert.Equal(("5", null), (SaveFile.Read(Save)?["stars"], SaveFile.Read(Save + ".damaged-1")));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Brimbolt.Game;
 public sealed class ExitViewModule() : ViewModule(ViewNames.EXIT_VIEW, "UIEndUIView")
 {
     private const int SortingOrder = 60;
+    private const int KeptText = 10;
+    private const int NotSavedText = 5322;
 
     /// <summary>The time scale to go back to. Null while the dialog is closed.</summary>
     private float? scaleFound;
@@ -11,6 +13,11 @@ public sealed class ExitViewModule() : ViewModule(ViewNames.EXIT_VIEW, "UIEndUIV
     public override void ViewOpen()
     {
         Root.Require<Panel>().SortingOrder = SortingOrder;
+
+        // Never a promise that progress is kept while the save refuses it.
+        var question = Prefs.AreUnsaved ? NotSavedText : KeptText;
+        Nodes.Get<LanguageLabel>("EndGameTxt").LanguageID = question;
+        Nodes.WriteText("EndGameTxt", question);
 
         // During a lesson only the tutorial's camera takes touches.
         Root.OnLayer(QGameLauncher.instance.uiCamera.TakesInput ? Layers.UI : Layers.Tutorial);
