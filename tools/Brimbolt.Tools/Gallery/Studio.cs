@@ -12,6 +12,9 @@ public class Studio(string series, string? folder, LanguageType language, int wi
 {
     private HeadlessGame? game;
 
+    /// <summary>A screen of the gallery's own stands over the game, which is then no run to be played.</summary>
+    private bool overlaid;
+
     public List<string> Pictures { get; } = [];
 
     public List<string> Problems { get; } = [];
@@ -28,12 +31,14 @@ public class Studio(string series, string? folder, LanguageType language, int wi
     public HeadlessGame Launch(IStore? save = null, HeadlessOptions? options = null)
     {
         Dispose();
+        overlaid = false;
         return game = HeadlessGame.Launch(save, options);
     }
 
     /// <summary>Shows a dormant screen of the gallery's own over everything else.</summary>
     public Node Overlay(Node view)
     {
+        overlaid = true;
         view.GetAllInChildren<Panel>(includeInactive: true).ForEach(panel => panel.SortingOrder = 200);
         return view.Enter(Views.Manager.m_UIRoot);
     }
@@ -70,5 +75,7 @@ public class Studio(string series, string? folder, LanguageType language, int wi
                 Problems.Add($"{series}-{name}: no font draws \"{missing}\" in {label.Node.Path}");
             }
         }
+
+        Problems.AddRange((overlaid ? [] : HudCover.Find()).Distinct().Select(cover => $"{series}-{name}: {cover}"));
     }
 }

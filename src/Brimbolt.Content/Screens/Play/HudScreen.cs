@@ -1,26 +1,44 @@
 namespace Brimbolt.Content;
 
-/// <summary>The heads-up display. It keeps to the edges, and only its buttons take a touch from the run.</summary>
+/// <summary>
+/// The heads-up display. Only its buttons take a touch from the run, and it keeps out of the way ahead: the camera shows
+/// seven units above the role's launcher and three below, and what a shot must pass lies at most five and a half above it.
+/// So the counters and bars share the top unit, and the rest waits in the two units below the launcher, over what has
+/// been passed. Nothing comes over the side walls either.
+/// </summary>
 internal static class HudScreen
 {
-    private const float BarY = 494;
     private const float BarWidth = 230;
+
+    /// <summary>The wall's spikes reach this far in from the edge of the screen, and things keep a margin from them.</summary>
+    private const float Inside = Screen.Width / 2f - 38 - Kit.Margin;
+
+    private const float TopRow = Screen.Height / 2f - 42;
+    private const float SecondRow = Screen.Height / 2f - 96;
+    private const float BarY = SecondRow;
+
+    /// <summary>Below the launcher: the banner before the first shot, and in an endless run its league and buffs.</summary>
+    private const float BannerY = -430;
+    private const float LowRow = -470;
+    private const float LeagueY = -560;
 
     [Template(ViewModule.Folder + "UIPlayUIView")]
     public static Node Hud() => Kit.View("Hud",
         Kit.Sheet("WaftingPanel", 0),
         Kit.Picture("Group_Clock", "fx_vignette", Screen.Width, Screen.Height).Tinted(Palette.Cyan.WithAlpha(0.6f)).Hidden(),
-        Kit.Title("ScoreLabel", size: 84, width: 280).At(0, 574),
+        Kit.Title("ScoreLabel", size: 64, width: 220).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
-            Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(0, 506).Pulsing(1.15f, 0.6f).Hidden(),
-            LeagueBar.Build().At(0, 420)),
-        Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92, columns: 1)).At(Kit.Left + 40, Kit.Top - 40)),
+            Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
+            LeagueBar.Build().At(0, LeagueY)),
+        Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92)).At(-Inside + 46, LowRow)),
         LevelProgress(),
         LevelTitle(),
         TapHint(),
         Balances(),
+
+        // The button stands 60 in from this corner, or beyond the screen's edge where it is not wanted.
         Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: 84))
-            .At(-Screen.Width / 2f + 6, Screen.Height / 2f - 6)
+            .At(-Inside + 42 - 60, Kit.Bottom + 42 + 60)
             .With(new AlphaTween(1, 0.6f).Over(0.3f).On(TweentriggerType._selected)),
         Kit.Sheet("GroupItem3", 1, Kit.Group("Skills props", PropScreens.JumpButton())).With(FadeIn()),
         SkillBoard(),
@@ -41,8 +59,13 @@ internal static class HudScreen
         Counter("Stars", "icon_star", stars, row: 0),
         Counter("Diamonds", "icon_diamond", diamonds, row: 1));
 
+    /// <summary>Stars and diamonds stand at the right of the top unit, and keys at its left.</summary>
     private static Node Counter(string name, string icon, string label, int row) =>
-        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(0.85f).At(Kit.Right - 90, Kit.Top - 22 - 58 * row);
+        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(CounterScale)
+            .At(row == 2 ? -Inside + CounterHalf : Inside - CounterHalf, row == 1 ? SecondRow : TopRow);
+
+    private const float CounterScale = 0.75f;
+    private const float CounterHalf = (184 / 2f + 6) * CounterScale;
 
     private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
 
@@ -60,12 +83,12 @@ internal static class HudScreen
             .At(-BarWidth / 2 - 30, BarY));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
-            Kit.Pill("ChapterStrip", 340, 100).At(0, 314),
-            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, 292),
-            Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, 352))
+            Kit.Pill("ChapterStrip", 340, 100).At(0, BannerY - 38),
+            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, BannerY - 60),
+            Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, BannerY))
         .With(
             new AlphaTween(1, 0).Over(0.35f).On(TweentriggerType._selected),
-            new PositionTween((0, 0), (0, 60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
+            new PositionTween((0, 0), (0, -60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
 
     private static Node TapHint() => Kit.Group("Btn_InfiniteStart", Kit.Title("TapHint", 5400, 40, 400).Pulsing()).At(0, -575);
 
