@@ -10,6 +10,9 @@ public sealed class GallerySeriesAttribute : Attribute;
 /// <param name="folder">Null to check the pictures without drawing them.</param>
 public class Studio(string series, string? folder, LanguageType language, int width = Screen.Width) : IDisposable
 {
+    /// <summary>No text, once shrunk to fit, is drawn smaller than this at the layout's width.</summary>
+    private const float SmallestText = 20;
+
     private HeadlessGame? game;
 
     /// <summary>A screen of the gallery's own stands over the game, which is then no run to be played.</summary>
@@ -68,6 +71,11 @@ public class Studio(string series, string? folder, LanguageType language, int wi
             if (label.Overflows)
             {
                 Problems.Add($"{series}-{name}: \"{label.PlainText}\" overflows {label.Node.Path}");
+            }
+
+            if (label.FittedFontSize < SmallestText && !label.Overflows)
+            {
+                Problems.Add($"{series}-{name}: \"{label.PlainText}\" is drawn at {label.FittedFontSize:0.#} px in {label.Node.Path}");
             }
 
             if (label.MissingGlyphs is not "" and var missing)
