@@ -4,7 +4,7 @@ namespace Brimbolt.Content;
 /// The heads-up display. Only its buttons take a touch from the run, and it keeps out of the way ahead: the camera shows
 /// seven units above the role's launcher and three below, and what a shot must pass lies at most five and a half above it.
 /// So the counters and bars share the top unit, and the rest waits in the two units below the launcher, over what has
-/// been passed. Nothing comes over the side walls either.
+/// been passed, where toasts come too. Nothing comes over the side walls either.
 /// </summary>
 internal static class HudScreen
 {
@@ -17,10 +17,9 @@ internal static class HudScreen
     private const float SecondRow = Screen.Height / 2f - 96;
     private const float BarY = SecondRow;
 
-    /// <summary>Below the launcher: the banner before the first shot, and in an endless run its league and buffs.</summary>
+    /// <summary>Below the launcher: the banner before the first shot, and in an endless run its buffs.</summary>
     private const float BannerY = -430;
     private const float LowRow = -470;
-    private const float LeagueY = -560;
 
     [Template(ViewModule.Folder + "UIPlayUIView")]
     public static Node Hud() => Kit.View("Hud",
@@ -29,7 +28,7 @@ internal static class HudScreen
         Kit.Title("ScoreLabel", size: 64, width: 220).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
             Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
-            LeagueBar.Build().At(0, LeagueY)),
+            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow)),
         Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92)).At(-Inside + 46, LowRow)),
         LevelProgress(),
         LevelTitle(),
