@@ -14,8 +14,9 @@ internal static class HudCover
     private const float Drawn = 0.15f;
 
     /// <summary>
-    /// The way ahead holds what reaches into the stretch from just below the role's launcher, or in flight the one it left,
-    /// to this far above it: what a shot must pass lies at most so high.
+    /// The way ahead holds what stands in the stretch from just below the role's launcher, or in flight the one it left,
+    /// to this far above it, and the side walls that run through it: what a shot must pass, and the next launcher, lie at
+    /// most so high.
     /// </summary>
     private const float Ahead = 5.5f;
 
@@ -83,7 +84,8 @@ internal static class HudCover
             }
 
             var bounds = collider.Shape.Bounds;
-            var isAhead = bounds.Max.Y >= seat - Behind && bounds.Min.Y <= seat + Ahead;
+            var isAhead = bounds.Center.Y >= seat - Behind && bounds.Center.Y <= seat + Ahead
+                || (bounds.Height > Ahead && bounds.Max.Y >= seat - Behind && bounds.Min.Y <= seat + Ahead);
             var spikes = new Vector2(collider.Node.GetInParents<DeadlyObstacle>() is null ? 0 : Drawn);
             var area = OnScreen(world, new Rect(bounds.Min - spikes, bounds.Max + spikes));
             if ((isRole || isAhead) && area.Overlaps(Whole))

@@ -13,13 +13,13 @@ internal static class HudScreen
     /// <summary>The wall's spikes reach this far in from the edge of the screen, and things keep a margin from them.</summary>
     private const float Inside = Screen.Width / 2f - 38 - Kit.Margin;
 
-    private const float TopRow = Screen.Height / 2f - 42;
-    private const float SecondRow = Screen.Height / 2f - 96;
+    private const float TopRow = Screen.Height / 2f - 38;
+    private const float SecondRow = Screen.Height / 2f - 90;
     private const float BarY = SecondRow;
 
     /// <summary>Below the launcher: the banner before the first shot, and in an endless run its buffs.</summary>
     private const float BannerY = -430;
-    private const float LowRow = -470;
+    private const float LowRow = -540;
 
     [Template(ViewModule.Folder + "UIPlayUIView")]
     public static Node Hud() => Kit.View("Hud",

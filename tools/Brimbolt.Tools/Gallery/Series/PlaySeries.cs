@@ -52,7 +52,7 @@ internal static class PlaySeries
         foreach (var theme in new[] { ThemeType.Point, ThemeType.Point1 })
         {
             var game = studio.Start(Taught.WithTheme(theme));
-            Data.Theme.curThemeType = theme;
+            Events.Send(QEventType.CC_CHANGE_THEME, theme);
             game.Tap("Btn_InfiniteStart");
             Fly(game, $"endless-{theme}");
         }
