@@ -14,6 +14,11 @@ internal static class HudScreen
     private const float Inside = Screen.Width / 2f - 38 - Kit.Margin;
 
     private const float TopRow = Screen.Height / 2f - 38;
+    private const float ScoreWidth = 180;
+    private const float HomeSize = 84;
+    private const float HomeY = Screen.Height / 2f - 56;
+    private const float CounterScale = 0.75f;
+    private const float KeyWidth = 150;
     private const float SecondRow = Screen.Height / 2f - 90;
     private const float BarY = SecondRow;
 
@@ -25,7 +30,7 @@ internal static class HudScreen
     public static Node Hud() => Kit.View("Hud",
         Kit.Sheet("WaftingPanel", 0),
         Kit.Picture("Group_Clock", "fx_vignette", Screen.Width, Screen.Height).Tinted(Palette.Cyan.WithAlpha(0.6f)).Hidden(),
-        Kit.Title("ScoreLabel", size: 64, width: 220).At(0, TopRow + 2),
+        Kit.Title("ScoreLabel", size: 64, width: ScoreWidth).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
             Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
             LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow)),
@@ -35,9 +40,10 @@ internal static class HudScreen
         TapHint(),
         Balances(),
 
-        // The button stands 60 in from this corner, or beyond the screen's edge where it is not wanted.
-        Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: 84))
-            .At(-Inside + 42 - 60, Kit.Bottom + 42 + 60)
+        // The button stands 60 in from this corner, or beyond the screen's edge where it is not wanted. It keeps to the
+        // top, where no finger comes down to fire.
+        Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: HomeSize))
+            .At(-Inside + HomeSize / 2 - 60, HomeY + 60)
             .With(new AlphaTween(1, 0.6f).Over(0.3f).On(TweentriggerType._selected)),
         Kit.Sheet("GroupItem3", 1, Kit.Group("Skills props", PropScreens.JumpButton())).With(FadeIn()),
         SkillBoard(),
@@ -58,19 +64,21 @@ internal static class HudScreen
         Counter("Stars", "icon_star", stars, row: 0),
         Counter("Diamonds", "icon_diamond", diamonds, row: 1));
 
-    /// <summary>Stars and diamonds stand at the right of the top unit, and keys at its left.</summary>
+    /// <summary>Stars and diamonds stand at the right of the top unit.</summary>
     private static Node Counter(string name, string icon, string label, int row) =>
         Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(CounterScale)
-            .At(row == 2 ? -Inside + CounterHalf : Inside - CounterHalf, row == 1 ? SecondRow : TopRow);
+            .At(Inside - (184 / 2f + 6) * CounterScale, row == 1 ? SecondRow : TopRow);
 
-    private const float CounterScale = 0.75f;
-    private const float CounterHalf = (184 / 2f + 6) * CounterScale;
+    /// <summary>Keys, between the home button and the score.</summary>
+    private static Node KeyCounter() =>
+        Kit.Counter("UnlockGroup", "UnlockGroupIcon", "icon_key", "lblItemCount", width: KeyWidth).Scaled(CounterScale)
+            .At(-ScoreWidth / 2 - 8 - KeyWidth * CounterScale / 2, TopRow);
 
     private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
 
     private static Node Balances() => Kit.Sheet("AnchorTopRight", 1,
             Purse("StarNum", "DiamondNum"),
-            Counter("UnlockGroup", "icon_key", "lblItemCount", row: 2)
+            KeyCounter()
                 .Playing(new AnimationClip("idle"), new AnimationClip("arrive", 0.4f).Scale("", 1, 1.3f, 0.95f, 1)))
         .With(FadeIn());
 
@@ -78,8 +86,8 @@ internal static class HudScreen
         Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(0, BarY).Out<Slider>(out var bar),
         Kit.Icon("Finish", "icon_flag", 44).At(BarWidth / 2 + 8, BarY + 10),
         Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", 54).At(0, BarY + 2).Configure<Image>(icon => bar.Thumb = icon.Node),
-        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).Aligned(Pivot.Right)
-            .At(-BarWidth / 2 - 30, BarY));
+        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).At(0, BarY)
+            .Configure<Widget>(label => label.Depth = 1));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
             Kit.Pill("ChapterStrip", 340, 100).At(0, BannerY - 38),
