@@ -95,7 +95,7 @@ public sealed class HostedGame : IDisposable
         {
             Runtime.Input.Cancel();
             Runtime.SetPaused(true);
-            card = new BonusCard(placement, cardsShown++ % BonusPage.TipCount);
+            card = new BonusCard(placement, BonusPage.Pick(cardsShown++, Encounters.LevelReached()));
             Runtime.MakeCurrent();
         }
     }

@@ -10,6 +10,12 @@ public static class Fonts
 {
     private const string EmbeddedName = "OpenSans-ExtraBold.ttf";
 
+    /// <summary>
+    /// Devanagari hangs from a line near the height of a Latin capital, and so reads smaller at the same size: it is drawn
+    /// this much larger, and the layout makes room for it.
+    /// </summary>
+    private const float DevanagariScale = 1.12f;
+
     private static readonly Slot<string> language = new("en");
     private static readonly Lazy<Typeface> Embedded = new(LoadEmbedded);
     private static readonly ConcurrentDictionary<(string Language, int Character), Typeface?> Matches = new();
@@ -70,7 +76,9 @@ public static class Fonts
 
     private static Typeface? AskSystem((string Language, int Character) wanted) =>
         SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [wanted.Language], wanted.Character) is { } found
-            ? SystemFaces.GetOrAdd((found.FamilyName, found.FontWeight), _ => new Typeface(found))
+            ? SystemFaces.GetOrAdd(
+                (found.FamilyName, found.FontWeight),
+                _ => new Typeface(found, wanted.Character is >= 0x0900 and <= 0x097f ? DevanagariScale : 1))
             : null;
 
     private static Typeface LoadEmbedded()

@@ -38,6 +38,12 @@ public sealed partial class Label() : Widget
 
     public IReadOnlyList<string> Lines => Layout.Lines.ConvertAll(line => PlainText[line.Start..line.End]);
 
+    /// <summary>The size the text is drawn at, once shrunk to fit.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>The width of the text as drawn, which may be less than the widget's.</summary>
+    public float TextWidth => Layout.Size.X;
+
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 

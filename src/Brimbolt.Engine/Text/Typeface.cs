@@ -15,12 +15,15 @@ internal sealed class Typeface
     private readonly Font shaper;
     private readonly float unitsPerEm;
 
-    public Typeface(SKTypeface outlines)
+    /// <summary>How much larger than the size asked for it draws, for a script that looks small beside Latin letters.</summary>
+    private readonly float scale;
+
+    public Typeface(SKTypeface outlines, float scale = 1)
     {
-        this.outlines = outlines;
+        (this.outlines, this.scale) = (outlines, scale);
         using var blob = outlines.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
-        unitsPerEm = face.UnitsPerEm;
+        unitsPerEm = face.UnitsPerEm / scale;
         shaper = new Font(face);
     }
 
@@ -44,5 +47,5 @@ internal sealed class Typeface
 
     /// <summary>The caller disposes it.</summary>
     public SKFont AtSize(float size) =>
-        new(outlines, size) { Hinting = SKFontHinting.None, Subpixel = true, Embolden = !outlines.IsBold };
+        new(outlines, size * scale) { Hinting = SKFontHinting.None, Subpixel = true, Embolden = !outlines.IsBold };
 }

@@ -121,6 +121,32 @@ public sealed class HostTests
         Assert.Contains(question, game.Read("UIEndUIView/EndGameTxt"));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(48, true)]
+    public void A_card_gives_tips_only_of_what_the_player_has_met_and_all_in_the_end(int cleared, bool hasMetAll)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared));
+        var tips = new HashSet<string>();
+        for (var card = 0; card < BonusPage.TipCount; card++)
+        {
+            Advertising.ShowRewardedAd("reward_Respawn", null);
+            game.WaitFor(() => game.Host.ShowsBonusCard, 1, "a bonus card");
+            using (game.Host.LookAtFront())
+            {
+                tips.Add(game.Read("Tip"));
+            }
+
+            game.WatchBonus();
+        }
+
+        // Switches come in the third section.
+        const int SwitchTip = 5017;
+        Assert.Contains(Texts.Get(5010), tips);
+        Assert.Equal(hasMetAll, tips.Contains(Texts.Get(SwitchTip)));
+        Assert.Equal(hasMetAll, tips.Count == BonusPage.TipCount);
+    }
+
     private static Vector2 CloseButtonOf(HeadlessGame game)
     {
         using var front = game.Host.LookAtFront();

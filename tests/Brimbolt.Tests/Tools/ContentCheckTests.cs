@@ -66,6 +66,20 @@ public class ContentCheckTests
         Assert.Equivalent(expected, reaching.Select(constant => constant.Value).Distinct(), strict: true);
     }
 
+    [Fact]
+    public void A_tip_is_held_against_the_levels_that_show_what_it_speaks_of()
+    {
+        const string Level = "0,0,1,\"10,11,9\",0,0,0,0,1;6001,\"huang_guanka,3001\",3020;3021;3022,15;20;30,0";
+        var twoLevels = TableFixture.Of<Q_Cannon_level>($"1,1,1,{Level}", $"2,2,1,{Level}");
+        var starlikeSwitch = new TemplateSource(new Template(ElementParts.Obstacles + nameof(SwitchTrigger), () =>
+            new Node("switch").With(new SwitchTrigger(), new SpriteRenderer("star_1"), new BoxCollider())));
+
+        Assert.Contains("tip 5017: no level brings \"switch\", so it never shows", new TipCheck().FindProblems(twoLevels));
+        Assert.Equal(
+            ["after level 25: tip 5017 shows switch_off, and speaks of \"switch\", which no level so far has"],
+            new TipCheck().FindProblems(starlikeSwitch));
+    }
+
     private static List<string> ProblemsWith(params IResourceSource[] tables) =>
         [.. CheckVerb.ChecksOf<TableCheck>().SelectMany(check => check.FindProblems(tables))];
 

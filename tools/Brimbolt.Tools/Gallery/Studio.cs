@@ -10,7 +10,13 @@ public sealed class GallerySeriesAttribute : Attribute;
 /// <param name="folder">Null to check the pictures without drawing them.</param>
 public class Studio(string series, string? folder, LanguageType language, int width = Screen.Width) : IDisposable
 {
+    /// <summary>No text, once shrunk to fit, is drawn smaller than this at the layout's width.</summary>
+    private const float SmallestText = 20;
+
     private HeadlessGame? game;
+
+    /// <summary>A screen of the gallery's own stands over the game, which is then no run to be played.</summary>
+    private bool overlaid;
 
     public List<string> Pictures { get; } = [];
 
@@ -28,12 +34,14 @@ public class Studio(string series, string? folder, LanguageType language, int wi
     public HeadlessGame Launch(IStore? save = null, HeadlessOptions? options = null)
     {
         Dispose();
+        overlaid = false;
         return game = HeadlessGame.Launch(save, options);
     }
 
     /// <summary>Shows a dormant screen of the gallery's own over everything else.</summary>
     public Node Overlay(Node view)
     {
+        overlaid = true;
         view.GetAllInChildren<Panel>(includeInactive: true).ForEach(panel => panel.SortingOrder = 200);
         return view.Enter(Views.Manager.m_UIRoot);
     }
@@ -65,10 +73,17 @@ public class Studio(string series, string? folder, LanguageType language, int wi
                 Problems.Add($"{series}-{name}: \"{label.PlainText}\" overflows {label.Node.Path}");
             }
 
+            if (label.FittedFontSize < SmallestText && !label.Overflows)
+            {
+                Problems.Add($"{series}-{name}: \"{label.PlainText}\" is drawn at {label.FittedFontSize:0.#} px in {label.Node.Path}");
+            }
+
             if (label.MissingGlyphs is not "" and var missing)
             {
                 Problems.Add($"{series}-{name}: no font draws \"{missing}\" in {label.Node.Path}");
             }
         }
+
+        Problems.AddRange((overlaid ? [] : HudCover.Find()).Distinct().Select(cover => $"{series}-{name}: {cover}"));
     }
 }

@@ -36,7 +36,7 @@ public static partial class StartScreen
         .Holding(
             Kit.Pill("LeagueStrip", BadgeWidth + 4, 144).At(0, -106),
             Kit.Tier("pic_Main_Ladder_IconBG", "pic_Main_Ladder_Icon", 104),
-            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth - 12, lines: 2).At(0, -76),
+            Kit.Caption("lbl_Main_Ladder_Name", 0, 24, BadgeWidth, lines: 2).At(0, -76),
             Kit.Group("group_Main_Ladder_Normal",
                 Kit.Icon("pic_Main_Ladder_Type", "icon_up", 30).At(-42, -126),
                 Kit.Caption("lbl_Main_Ladder_Rank", 0, 28, 44).Aligned(Pivot.Right).At(18, -126),

@@ -11,24 +11,37 @@ public static class BonusPage
     private const int BackSoonText = 5003;
     private const float Height = 700;
 
-    private static readonly (int Text, string Sprite)[] Tips =
+    /// <summary>Each tip with its picture, and the kind of element that both speak of.</summary>
+    private static readonly Tip[] Tips =
     [
-        (5010, "star_1"),
-        (5011, "launcher_fixed"),
-        (5012, "saw"),
-        (5013, "launcher_sweep"),
-        (5014, "key"),
-        (5015, "launcher_auto"),
-        (5016, "pickup_shiled"),
-        (5017, "switch_on"),
+        new(5010, "star_1", "star"),
+        new(5011, "launcher_fixed", "fixed"),
+        new(5012, "saw", "saw"),
+        new(5013, "launcher_sweep", "sweep"),
+        new(5014, "key", "key"),
+        new(5015, "launcher_auto", "auto"),
+        new(5016, "pickup_shiled", Encounters.Props),
+        new(5017, "switch_off", "switch"),
     ];
 
     public static int TipCount => Tips.Length;
 
+    public static IReadOnlyList<Tip> All => Tips;
+
+    /// <summary>
+    /// The tip for the card shown so many times before, taken in turn from those that speak only of what a player who has
+    /// been as far as the level given has met. The first always has.
+    /// </summary>
+    public static int Pick(int shown, int levelReached)
+    {
+        int[] met = [.. Tips.Index().Where(tip => Encounters.FirstLevel(tip.Item.Meets) <= levelReached).Select(tip => tip.Index)];
+        return met.Length == 0 ? 0 : met[(int)((uint)shown % met.Length)];
+    }
+
     /// <summary>Looks the texts up now, and gives a recipe that can be built in a runtime that has none.</summary>
     public static Func<Node> Build(int tip, bool pays)
     {
-        var (text, sprite) = Tips[tip];
+        var (text, sprite, _) = Tips[tip];
         var (heading, advice) = (Texts.Get(pays ? BonusText : TipText), Texts.Get(text));
         var promise = Texts.Get(pays ? OnItsWayText : BackSoonText);
         return () => Kit.View("BonusCard",
@@ -47,3 +60,6 @@ public static class BonusPage
             Kit.Icon("Goal", pays ? "icon_gift" : "icon_flag", 116).At(232, -412).Pulsing(1.12f, 0.5f));
     }
 }
+
+/// <summary>A playing tip: its text, its picture, and what it speaks of, a kind of piece element or the props.</summary>
+public sealed record Tip(int Text, string Sprite, string Meets);

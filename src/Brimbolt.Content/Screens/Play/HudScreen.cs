@@ -1,26 +1,49 @@
 namespace Brimbolt.Content;
 
-/// <summary>The heads-up display. It keeps to the edges, and only its buttons take a touch from the run.</summary>
+/// <summary>
+/// The heads-up display. Only its buttons take a touch from the run, and it keeps out of the way ahead: the camera shows
+/// seven units above the role's launcher and three below, and what a shot must pass lies at most five and a half above it.
+/// So the counters and bars share the top unit, and the rest waits in the two units below the launcher, over what has
+/// been passed, where toasts come too. Nothing comes over the side walls either.
+/// </summary>
 internal static class HudScreen
 {
-    private const float BarY = 494;
     private const float BarWidth = 230;
+
+    /// <summary>The wall's spikes reach this far in from the edge of the screen, and things keep a margin from them.</summary>
+    private const float Inside = Screen.Width / 2f - 38 - Kit.Margin;
+
+    private const float TopRow = Screen.Height / 2f - 38;
+    private const float ScoreWidth = 180;
+    private const float HomeSize = 84;
+    private const float HomeY = Screen.Height / 2f - 56;
+    private const float CounterScale = 0.75f;
+    private const float KeyWidth = 150;
+    private const float SecondRow = Screen.Height / 2f - 90;
+    private const float BarY = SecondRow;
+
+    /// <summary>Below the launcher: the banner before the first shot, and in an endless run its buffs.</summary>
+    private const float BannerY = -430;
+    private const float LowRow = -540;
 
     [Template(ViewModule.Folder + "UIPlayUIView")]
     public static Node Hud() => Kit.View("Hud",
         Kit.Sheet("WaftingPanel", 0),
         Kit.Picture("Group_Clock", "fx_vignette", Screen.Width, Screen.Height).Tinted(Palette.Cyan.WithAlpha(0.6f)).Hidden(),
-        Kit.Title("ScoreLabel", size: 84, width: 280).At(0, 574),
+        Kit.Title("ScoreLabel", size: 64, width: ScoreWidth).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
-            Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(0, 506).Pulsing(1.15f, 0.6f).Hidden(),
-            LeagueBar.Build().At(0, 420)),
-        Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92, columns: 1)).At(Kit.Left + 40, Kit.Top - 40)),
+            Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
+            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow)),
+        Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92)).At(-Inside + 46, LowRow)),
         LevelProgress(),
         LevelTitle(),
         TapHint(),
         Balances(),
-        Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: 84))
-            .At(-Screen.Width / 2f + 6, Screen.Height / 2f - 6)
+
+        // The button stands 60 in from this corner, or beyond the screen's edge where it is not wanted. It keeps to the
+        // top, where no finger comes down to fire.
+        Kit.Sheet("ReturnCorner", 1, Kit.IconButton("btn_Return", "icon_home", size: HomeSize))
+            .At(-Inside + HomeSize / 2 - 60, HomeY + 60)
             .With(new AlphaTween(1, 0.6f).Over(0.3f).On(TweentriggerType._selected)),
         Kit.Sheet("GroupItem3", 1, Kit.Group("Skills props", PropScreens.JumpButton())).With(FadeIn()),
         SkillBoard(),
@@ -41,14 +64,21 @@ internal static class HudScreen
         Counter("Stars", "icon_star", stars, row: 0),
         Counter("Diamonds", "icon_diamond", diamonds, row: 1));
 
+    /// <summary>Stars and diamonds stand at the right of the top unit.</summary>
     private static Node Counter(string name, string icon, string label, int row) =>
-        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(0.85f).At(Kit.Right - 90, Kit.Top - 22 - 58 * row);
+        Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(CounterScale)
+            .At(Inside - (184 / 2f + 6) * CounterScale, row == 1 ? SecondRow : TopRow);
+
+    /// <summary>Keys, between the home button and the score.</summary>
+    private static Node KeyCounter() =>
+        Kit.Counter("UnlockGroup", "UnlockGroupIcon", "icon_key", "lblItemCount", width: KeyWidth).Scaled(CounterScale)
+            .At(-ScoreWidth / 2 - 8 - KeyWidth * CounterScale / 2, TopRow);
 
     private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
 
     private static Node Balances() => Kit.Sheet("AnchorTopRight", 1,
             Purse("StarNum", "DiamondNum"),
-            Counter("UnlockGroup", "icon_key", "lblItemCount", row: 2)
+            KeyCounter()
                 .Playing(new AnimationClip("idle"), new AnimationClip("arrive", 0.4f).Scale("", 1, 1.3f, 0.95f, 1)))
         .With(FadeIn());
 
@@ -56,16 +86,16 @@ internal static class HudScreen
         Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(0, BarY).Out<Slider>(out var bar),
         Kit.Icon("Finish", "icon_flag", 44).At(BarWidth / 2 + 8, BarY + 10),
         Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", 54).At(0, BarY + 2).Configure<Image>(icon => bar.Thumb = icon.Node),
-        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).Aligned(Pivot.Right)
-            .At(-BarWidth / 2 - 30, BarY));
+        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).At(0, BarY)
+            .Configure<Widget>(label => label.Depth = 1));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
-            Kit.Pill("ChapterStrip", 340, 100).At(0, 314),
-            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, 292),
-            Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, 352))
+            Kit.Pill("ChapterStrip", 340, 100).At(0, BannerY - 38),
+            Kit.Words("lbl_ChapterName", size: 28, width: 310).At(0, BannerY - 60),
+            Kit.Ribbon("lbl_LevelName", tone: Tone.Calm, width: 540).At(0, BannerY))
         .With(
             new AlphaTween(1, 0).Over(0.35f).On(TweentriggerType._selected),
-            new PositionTween((0, 0), (0, 60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
+            new PositionTween((0, 0), (0, -60)).Over(0.35f, Ease.OutQuad).On(TweentriggerType._selected));
 
     private static Node TapHint() => Kit.Group("Btn_InfiniteStart", Kit.Title("TapHint", 5400, 40, 400).Pulsing()).At(0, -575);
 

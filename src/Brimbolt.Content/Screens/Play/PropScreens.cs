@@ -42,7 +42,7 @@ internal static class PropScreens
                 Kit.Icon("hand", "icon_hand", 110).Hidden()
                     .With(new PositionTween((-120, -20), (-84, -10)).Over(0.4f, Ease.InOutSine).PingPong()).Out(out item.hand)
                     .Turned(-70))
-            .At(Kit.Right - ButtonSize / 2 - 6, Kit.Bottom + ButtonSize / 2)
+            .At(Kit.Right - ButtonSize / 2 - Kit.Margin, Kit.Bottom + ButtonSize / 2)
             .With(
                 new HitBox(ButtonSize, ButtonSize),
                 new Button(),

@@ -73,6 +73,24 @@ public sealed class StoreTests
         Assert.Equal((0, 5), (Data.Game.StarCount, Data.Game.GetDiamond()));
     }
 
+    [Theory]
+    [InlineData(LanguageType.ENGLISH)]
+    [InlineData(LanguageType.JAPANESE)]
+    [InlineData(LanguageType.GERMAN)]
+    public void The_mark_of_the_best_deal_stands_right_after_its_words(LanguageType language)
+    {
+        using var game = HeadlessGame.Start(Shopper);
+        Events.Send(QEventType.CC_REFRESH_LANGUAGE, language);
+        game.Tap("btn_Store");
+        game.Run(2.5f);
+
+        var words = game.Find("Bargain/Claim").Require<Label>();
+        var mark = game.Find("Bargain/Sign").Require<Label>();
+        var end = words.Node.LocalPosition.X + words.TextWidth / 2 - words.OutlineWidth;
+        Assert.Equal(Texts.Get(3330), words.PlainText);
+        Assert.InRange(mark.Node.LocalPosition.X + mark.OutlineWidth - end, -1, 3);
+    }
+
     private static void ScrollTo(HeadlessGame game, string control)
     {
         game.Run(2.5f);

@@ -37,6 +37,37 @@ internal static class PlaySeries
         studio.Take("league", afterSeconds: 2.6f);
     }
 
+    /// <summary>Real levels of every section, and the endless run in both themes, played on under the display.</summary>
+    [GallerySeries]
+    public static void WayAhead(Studio studio)
+    {
+        foreach (var level in new[] { 1, 13, 25, 37 })
+        {
+            var game = studio.Start(Saves.ClearedUpTo(level - 1));
+            game.EnterLevel(level);
+            studio.Take($"level-{level}-start", afterSeconds: 1.5f);
+            Fly(game, $"level-{level}");
+        }
+
+        foreach (var theme in new[] { ThemeType.Point, ThemeType.Point1 })
+        {
+            var game = studio.Start(Taught.WithTheme(theme));
+            Events.Send(QEventType.CC_CHANGE_THEME, theme);
+            game.Tap("Btn_InfiniteStart");
+            Fly(game, $"endless-{theme}");
+        }
+
+        void Fly(HeadlessGame game, string name)
+        {
+            var pilot = new Pilot(game, new Hand());
+            for (var picture = 1; picture <= 3; picture++)
+            {
+                pilot.Play(4);
+                studio.Take($"{name}-{picture}", afterSeconds: 0);
+            }
+        }
+    }
+
     [GallerySeries]
     public static void Continue(Studio studio)
     {

@@ -20,6 +20,11 @@ internal static partial class RoleScreen
         NewSkillDialog(),
         PiecesDialog());
 
+    // A card's padlock or tick keeps to its upper left corner, clear of the role's head.
+    private const float CornerMark = 36;
+    private const float CornerX = -61;
+    private const float CornerY = 50;
+
     [Template(ViewModule.Folder + "UIRoleUI_ItemView")]
     public static Node Card() => Kit.Area("Card", 166, 146).With(new Toggle { Group = RosterGroup }).Holding(
         Kit.Group("Focus", Kit.Picture("Frame", "rounded", 176, 156).Tinted(Color.White)).Scaled(0.8f).With(Swelling(0.8f, 1, 2)),
@@ -36,8 +41,8 @@ internal static partial class RoleScreen
                 .At(0, -44),
             Kit.Group("Role_Item_Lock",
                 Kit.Picture("Shade", "rounded", 158, 138).Tinted(Palette.Plum.WithAlpha(0.14f)),
-                Kit.Icon("Lock", "icon_lock", 44).At(-54, 42)),
-            Kit.Icon("group_isSelect", "icon_check_green", 44).At(-54, 42),
+                Kit.Icon("Lock", "icon_lock", CornerMark).At(CornerX, CornerY)),
+            Kit.Icon("group_isSelect", "icon_check_green", CornerMark).At(CornerX, CornerY),
             Kit.NoticeDot("Role_Item_RadPiont").At(66, 56).Pulsing(1.15f)));
 
     [Template(Fx.Folder + "UIEffect_RoleUpStars")]

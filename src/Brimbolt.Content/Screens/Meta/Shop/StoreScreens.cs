@@ -64,8 +64,9 @@ internal static class StoreScreens
             Price(item, 178).At(217, -2),
             Kit.Group("Bargain",
                 Kit.Picture("Tag", "tag_bargain").Out(out item.picSuperIcon),
-                Kit.Caption("Sign", 0, 26, 24).Reading("!").At(60, 1).Out(out item.lblSuperLabel),
-                Kit.Caption("Claim", 0, 24, 130).At(-8, 1).Out(out item.lblSuperLabelNum))
+                Kit.Caption("Claim", 0, 26, 130).At(-10, 1).Out(out item.lblSuperLabelNum),
+                Kit.Caption("Sign", 0, 26, 24).Reading("!").Aligned(Pivot.Left).At(57, 1).Out(out item.lblSuperLabel)
+                    .With(new Trailing { lead = item.lblSuperLabelNum }))
                 .At(217, 62).Turned(-4).Pulsing().Out(out item.group_bargain));
     }
 
