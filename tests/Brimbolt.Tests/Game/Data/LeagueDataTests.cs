@@ -109,6 +109,22 @@ public sealed class LeagueDataTests : IDisposable
         Assert.Equal(3599, League.RemainingTime);
     }
 
+    // The season's number is rounded to the nearest day, so it moves on at 16:00 while the countdown still runs to 04:00.
+    [Theory]
+    [InlineData(15, 59, 0)]
+    [InlineData(16, 1, 1)]
+    public void The_season_moves_on_half_a_day_before_the_countdown_ends(int hour, int minute, int later)
+    {
+        game.Clock.Zone = TimeZoneInfo.Utc;
+        game.Restart();
+        League.OnRefreshTime(new DateTime(2030, 3, 4, 5, 0, 0));
+        var season = League.CurrentSeason;
+
+        League.OnRefreshTime(new DateTime(2030, 3, 4, hour, minute, 0));
+
+        Assert.Equal(season + later, League.CurrentSeason);
+    }
+
     [Fact]
     public void Friends_are_ranked_by_score_in_the_order_given_and_follow_a_new_best()
     {

@@ -23,16 +23,18 @@ public sealed class WheelDataTests
         Assert.Equal((0, false), (Data.Turntable.TurnTimes, Data.Turntable.IsNewDay()));
     }
 
+    // The time since the wait was set is taken off at the next launch, so the time that the game ran is taken off twice.
     [Theory]
-    [InlineData(2000, 26_790, 26_800)]
-    [InlineData(90_000, 0, 0)]
-    [InlineData(-5000, 28_790, 28_800)]
-    public void The_wait_for_the_next_offer_goes_on_while_the_game_is_shut(int away, int least, int most)
+    [InlineData(2, 2000, 26_790, 26_800)]
+    [InlineData(2, 90_000, 0, 0)]
+    [InlineData(2, -5000, 28_790, 28_800)]
+    [InlineData(100, 1000, 27_590, 27_605)]
+    public void The_wait_for_the_next_offer_goes_on_while_the_game_is_shut(int ran, int away, int least, int most)
     {
         using var game = HeadlessGame.Start();
         Data.Turntable.SetLeftShowTurntable(Data.Turntable.left_next_show_turn = 28_800);
         Data.Turntable.SaveOldTime();
-        game.Run(2);
+        game.Run(ran);
 
         game.Restart(TimeSpan.FromSeconds(away));
         Data.Turntable.InitTurnInteralLeftTime();

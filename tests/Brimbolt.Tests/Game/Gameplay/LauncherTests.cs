@@ -22,6 +22,26 @@ public sealed class LauncherTests : ElementBench
         Assert.True(sweeper.m_positive);
     }
 
+    // Slow time scales the angle, not the pace: the barrel sweeps a narrower arc nearer to straight up.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    public void A_sweep_points_at_its_angle_times_the_run_speed(float speed)
+    {
+        var sweeper = Place<BoomRotation>("GameCannon/BoomRotation",
+            it => (it.m_startAngle, it.m_endAngle, it.m_speed) = (10, 50, 10));
+        QGameController.speedMultiply = speed;
+        List<float> angles = [];
+        for (var step = 0; step < 5 * 60; step++)
+        {
+            Game.Step();
+            angles.Add(-Maths.DeltaAngle(0, sweeper.m_barrel!.Angle));
+        }
+
+        Assert.Equal((10 * speed, 50 * speed), (angles.Min(), angles.Max()), (one, other) =>
+            Math.Abs(one.Item1 - other.Item1) < 0.2f && Math.Abs(one.Item2 - other.Item2) < 0.2f);
+    }
+
     [Fact]
     public void A_path_runs_on_through_a_jump_stops_for_a_pause_and_starts_afresh_when_reused()
     {

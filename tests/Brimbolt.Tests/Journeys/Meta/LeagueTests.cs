@@ -81,6 +81,26 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal((true, reward.chest), (Views.IsOpen(ViewNames.OPENBOX_VIEW), Data.Box.showBoxID));
     }
 
+    [Fact]
+    public void A_promotion_offers_the_chest_of_the_tier_reached_not_of_the_tier_left()
+    {
+        game.Dispose();
+        // Each tier's promotion offers a chest of the tier's own number.
+        var rewards = TableFixture.Of<Q_Ladder_Reward>(
+            Enumerable.Range(1, 5).SelectMany(tier => new[] { $"{tier}1,,200,5,{tier}", $"{tier}2,,100,2,2", $"{tier}3,,50,1,3" }));
+        using var promoted = HeadlessGame.Start(Saves.ClearedUpTo(1), new() { Overrides = [rewards] });
+        Data.Ladder.SetLadderID(2);
+        Data.Ladder.SetShowRewardLadderID(1);
+        Data.Ladder.SetShowRewardID(11);
+        Data.Ladder.SetShowRewardType((int)LadderReportType.Up);
+        Views.Open(ViewNames.LadderUI);
+        promoted.Run(1);
+
+        promoted.Tap("Rank_BtnReceive");
+
+        Assert.Equal(2, Data.Box.showBoxID);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
