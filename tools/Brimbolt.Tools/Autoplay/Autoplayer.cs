@@ -81,10 +81,11 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
         pilot.Play(seconds);
         List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
         faults.AddRange(pilot.Complaints);
-        var warnings = game.Log.Warnings.Distinct().ToList();
-
         // With map files on, the files are what is being tried: what their reader warns of is a fault of the run.
-        faults.AddRange(warnings.Where(each => jsonMaps && each.StartsWith(QMapJsonController.WarningLead, StringComparison.Ordinal)));
+        var sorted = game.Log.Warnings.Distinct()
+            .ToLookup(each => jsonMaps && each.StartsWith(QMapJsonController.WarningLead, StringComparison.Ordinal));
+        faults.AddRange(sorted[true]);
+        List<string> warnings = [.. sorted[false]];
         return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, warnings);
     }
 }

@@ -82,6 +82,7 @@ public sealed class RoleItemModule
 
     private void OnToggleChange()
     {
+        dic_Obj.Show("ground_Max", IsSelected);
         if (tog.Value)
         {
             Events.Send(EventNameList.On_SelectUIRoleItem, this);
