@@ -47,6 +47,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_bargain_row_dresses_a_bundle_but_not_a_diamond_pack()
+    {
+        var rows = TableFixture.Of<Q_Shop_Config>(
+            "1,bundle,3301,3330,1,2,6,0,31,70,icon_gift,1", "11,pack,3311,3330,2,3,400,0,2,30,diamonds_1,1");
+        using var game = HeadlessGame.Start(Shopper, new() { Overrides = [rows] });
+        game.Tap("btn_Store");
+        game.Run(2.5f);
+
+        (bool, string) Dress(string item) => (game.Shows($"{item}/Bargain"), game.Find(item).Require<ShopItem>().nameLabel.Text);
+        Assert.Equal((true, Texts.Get(3301)), Dress("Gift_1"));
+        Assert.Equal((false, ""), Dress("Pack_1"));
+    }
+
+    [Fact]
     public void The_surprise_shows_its_whole_pool_and_each_purchase_draws_once()
     {
         using var game = HeadlessGame.Start(Shopper.WithDiamonds(25));
