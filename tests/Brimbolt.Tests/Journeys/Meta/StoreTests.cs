@@ -78,6 +78,21 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_surprise_paid_in_stars_shows_its_own_price_after_one_paid_in_diamonds()
+    {
+        var rows = TableFixture.Of<Q_Shop_Config>(
+            "49,in diamonds,3321,0,7,2,10,0,\"11,1|12,1\",0,icon_chest,0", "50,in stars,3321,0,7,3,500,0,\"13,1\",0,icon_chest,0");
+        using var game = HeadlessGame.Start(Shopper.WithStars(500), new() { Overrides = [rows] });
+        var store = Views.Get<ShopViewModule>();
+        store.OnClickSurpriseItem(49);
+        store.OnClickSurpriseItem(50);
+
+        Assert.Equal(("500", GameDefine.starIconName), (game.Read("lbl_NumLabel"), game.Find("pic_Currency").Require<Image>().SpriteName));
+        game.Tap("btn_Buy");
+        Assert.Equal(0, Data.Game.StarCount);
+    }
+
+    [Fact]
     public void Any_button_can_be_made_to_buy_one_item()
     {
         using var game = HeadlessGame.Start(Shopper.WithStars(400));
