@@ -126,6 +126,22 @@ public sealed class BoxOpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_just_after_a_claim_keeps_the_gift_and_the_claim_is_kept_as_the_next_chest_drops()
+    {
+        var row = OpenGiftChest();
+        Claim("btn_ChestFirst");
+        game.Restart();
+        Assert.Equal(row.rewardValue, Data.Game.StarCount);
+
+        OpenGiftChest();
+        Assert.False(game.Shows("UIChestUIView/btn_Close"));
+        Claim("btn_ChestFirst");
+        Assert.False(game.Shows("UIChestUIView/btn_Close"));
+        game.Run(1.1f);
+        Assert.True(game.Shows("UIChestUIView/btn_Close") && game.Shows("btn_ChestSecond"));
+    }
+
+    [Fact]
     public void The_gift_chest_can_be_left_after_a_failed_bonus()
     {
         OpenGiftChest();

@@ -42,6 +42,25 @@ public sealed class RankingTests : IDisposable
         Assert.Null(Data.Ranking.listFBPlayer[0].ActionHandleIcon);
     }
 
+    [Fact]
+    public void The_full_list_shown_again_stands_where_it_was_scrolled()
+    {
+        Data.Ranking.listFBPlayer.AddRange(Board([.. Enumerable.Range(0, 30).Select(place => 900 - 10 * place)]));
+        Events.Send(EventNameList.e_refreshFBLogin, true);
+        game.Tap("btn_ShowAll");
+        var list = game.Find("UIScrollView");
+        var top = list.LocalPosition.Y;
+        game.Drag(new(360, 500), new(360, 900));
+        game.Run(2);
+        var scrolled = list.LocalPosition.Y;
+
+        Events.Send(EventNameList.e_refreshFBLogin, true);
+        game.Tap("btn_ShowAll");
+
+        Assert.NotEqual(top, scrolled, 1);
+        Assert.Equal(scrolled, list.LocalPosition.Y, 1);
+    }
+
     [Theory]
     [InlineData("0", false)]
     [InlineData(RankingPlayer.OwnId, true)]

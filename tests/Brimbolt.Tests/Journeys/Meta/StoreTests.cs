@@ -47,6 +47,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_bargain_row_dresses_a_bundle_but_not_a_diamond_pack()
+    {
+        var rows = TableFixture.Of<Q_Shop_Config>(
+            "1,bundle,3301,3330,1,2,6,0,31,70,icon_gift,1", "11,pack,3311,3330,2,3,400,0,2,30,diamonds_1,1");
+        using var game = HeadlessGame.Start(Shopper, new() { Overrides = [rows] });
+        game.Tap("btn_Store");
+        game.Run(2.5f);
+
+        (bool, string) Dress(string item) => (game.Shows($"{item}/Bargain"), game.Find(item).Require<ShopItem>().nameLabel.Text);
+        Assert.Equal((true, Texts.Get(3301)), Dress("Gift_1"));
+        Assert.Equal((false, ""), Dress("Pack_1"));
+    }
+
+    [Fact]
     public void The_surprise_shows_its_whole_pool_and_each_purchase_draws_once()
     {
         using var game = HeadlessGame.Start(Shopper.WithDiamonds(25));
@@ -61,6 +75,21 @@ public sealed class StoreTests
         Assert.Equal(15, Data.Game.GetDiamond());
         Assert.Single(Data.Role.dicRole.Values, role => role.PieceNum > 0);
         Assert.True(Views.IsOpen(ViewNames.SurprisViewModule));
+    }
+
+    [Fact]
+    public void A_surprise_paid_in_stars_shows_its_own_price_after_one_paid_in_diamonds()
+    {
+        var rows = TableFixture.Of<Q_Shop_Config>(
+            "49,in diamonds,3321,0,7,2,10,0,\"11,1|12,1\",0,icon_chest,0", "50,in stars,3321,0,7,3,500,0,\"13,1\",0,icon_chest,0");
+        using var game = HeadlessGame.Start(Shopper.WithStars(500), new() { Overrides = [rows] });
+        var store = Views.Get<ShopViewModule>();
+        store.OnClickSurpriseItem(49);
+        store.OnClickSurpriseItem(50);
+
+        Assert.Equal(("500", GameDefine.starIconName), (game.Read("lbl_NumLabel"), game.Find("pic_Currency").Require<Image>().SpriteName));
+        game.Tap("btn_Buy");
+        Assert.Equal(0, Data.Game.StarCount);
     }
 
     [Fact]

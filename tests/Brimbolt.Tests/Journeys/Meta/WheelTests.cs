@@ -97,6 +97,19 @@ public sealed class WheelTests
         Assert.Equal(395, Data.Game.GetDiamond());
     }
 
+    [Theory]
+    [InlineData(65, "01:05")]
+    [InlineData(3605, "00:05")]
+    [InlineData(0, "00:00")]
+    public void The_clock_shows_the_home_badges_wait_without_its_hours_and_stays_at_00_00(int seconds, string shown)
+    {
+        using var game = Open(Saves.ClearedUpTo(3));
+        Data.Turntable.SetMainEnterLeftShowTurntable(Data.Turntable.left_turn_main_btn = 30);
+        Data.Turntable.SetMainEnterLeftShowTurntable(Data.Turntable.left_turn_main_btn = seconds);
+
+        Assert.Equal((true, shown), (game.Shows("Countdown/Turntable_Time_2"), game.Read("Turntable_Time_2")));
+    }
+
     private static HeadlessGame Open(Saves save, params IResourceSource[] tables)
     {
         var game = HeadlessGame.Start(save.Encrypted("SaveAlreadyShowTurnTable", 1), new() { Overrides = tables });

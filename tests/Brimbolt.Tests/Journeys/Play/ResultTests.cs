@@ -85,7 +85,10 @@ public sealed class ResultTests
         Assert.Equal((1, true), (button.Require<Image>().Alpha, button.Require<ColorTween>().Enabled));
         game.Tap("Package");
         game.Tap("Package");
-        game.Run(3);
+        game.Run(0.5f);
+        Assert.Equal((stars + gift.NeedStar, $"+{gift.NeedStar}"), (Data.Game.StarCount, game.Read("AddStarLabel")));
+        Assert.Empty(Scene.FindAll<CloneAndFlyEffect>());
+        game.Run(2.5f);
         Assert.Equal($"{stars + gift.NeedStar}", game.Read("starNum"));
 
         PlayAgain(game);

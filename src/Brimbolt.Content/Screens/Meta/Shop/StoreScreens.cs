@@ -84,7 +84,7 @@ internal static class StoreScreens
             Kit.Title("Amount", 0, 48, 180).At(0, -8).Out(out item.numGetLabel),
             Kit.Body("Name").Hidden().Out(out item.nameLabel),
             Price(item, 178).At(0, -82),
-            Kit.NoticeDot("Bargain").At(92, 132).Out(out item.group_bargain));
+            Kit.NoticeDot("Bargain").At(92, 132).Hidden().Out(out item.group_bargain));
     }
 
     private static Node Price(ShopItem item, float width)

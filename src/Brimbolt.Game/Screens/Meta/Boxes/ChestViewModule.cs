@@ -130,17 +130,25 @@ public sealed class ChestViewModule() : ViewModule(ViewNames.Chest, "UIChestUIVi
         Video.Request();
     }
 
+    /// <summary>The gift is given at once; that a gift was claimed is kept a second later, as the next chest drops.</summary>
     private void DoVideoReward()
     {
+        var isFirst = IsFirstChest;
         Grant(Gift.Type, Gift.Value);
-        ModulePrefs.SetBool(ClaimedKey, true);
         HideOffer();
-        if (IsFirstChest)
+        Chain.AfterSeconds(SecondsBetweenChests, () =>
+        {
+            ModulePrefs.SetBool(ClaimedKey, true);
+            if (isFirst)
+            {
+                CheckViewVideo();
+            }
+        });
+        if (isFirst)
         {
             Report(GAEventType.libaoshoucichenggong, GAEventType.libaozaicichenggong);
             var campaign = ModulePrefs.GetString(CommonDefine.Prefs_Campaign);
             Report(GAEventType.libaoshoucichenggong_CAMPAIGN, GAEventType.libaozaicichenggong_CAMPAIGN, campaign);
-            Chain.AfterSeconds(SecondsBetweenChests, CheckViewVideo);
         }
         else
         {

@@ -69,7 +69,6 @@ public sealed class RankingViewModule() : ViewModule(ViewNames.m_RankingViewModu
         listRanking.AddRange(mList.Skip(RankingItemModule.Leaders)
             .Select(player => new RankingItemModule(m_Grid, player, "RankingItemUI", isHead)));
         m_Grid.Reposition();
-        Nodes.Get<ScrollView>("UIScrollView").ResetPosition();
     }
 
     protected override void Bind()

@@ -1,6 +1,6 @@
 namespace Brimbolt.Game;
 
-/// <summary>What every offer of the store shows: a picture, a name and a price on a button.</summary>
+/// <summary>What every offer of the store shows: a picture and a price on a button.</summary>
 public class ShopItem : Component
 {
     public Image icon = null!;
@@ -21,15 +21,13 @@ public class ShopItem : Component
     public virtual void Show(Q_Shop_Config row)
     {
         icon.SpriteName = row.icon;
-        nameLabel.Text = Texts.Get(row.nameIndex);
         numPriceLabel.Text = $"{row.cost}";
-        group_bargain.SetActive(row.isSuper == 1);
         objMoneyIcon.SetActive(CurrencyOf(row) != "");
         objMoneyIcon.Require<Image>().SpriteName = CurrencyOf(row);
     }
 }
 
-/// <summary>A pack of diamonds.</summary>
+/// <summary>A pack of diamonds. Its name and bargain badge are the template's, whatever the row says.</summary>
 public sealed class Shop_Diamon_Item : ShopItem
 {
     public Label numGetLabel = null!;
@@ -61,6 +59,8 @@ public sealed class Shop_Gift_Item : ShopItem
     {
         base.Show(row);
         var isBargain = row.isSuper == 1;
+        nameLabel.Text = Texts.Get(row.nameIndex);
+        group_bargain.SetActive(isBargain);
         picBg.SpriteName = isBargain ? "shop_005" : "shop_004";
         picRoleIconBg.SpriteName = isBargain ? "shop_007" : "shop_006";
         picSuperIcon.Node.SetActive(isBargain);

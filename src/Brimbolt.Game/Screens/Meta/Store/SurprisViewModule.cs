@@ -22,6 +22,7 @@ public sealed class SurprisViewModule() : ViewModule(ViewNames.SurprisViewModule
         }
 
         uiGrid.Reposition();
+        // A row paid in stars writes its price too, or it would show the diamonds of the offer before it.
         Nodes.Write("lbl_NumLabel", config.cost);
         Nodes.Show("lbl_NumLabel", ShopItem.CurrencyOf(config) != "");
         Nodes.SetSprite("pic_Currency", ShopItem.CurrencyOf(config));

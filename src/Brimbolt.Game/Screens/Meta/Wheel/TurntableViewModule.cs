@@ -129,10 +129,7 @@ public sealed partial class TurntableViewModule() : ViewModule(ViewNames.m_Turnt
         }
     }
 
-    private void OnTurntable_Miss_Left_Time()
-    {
-        var left = Data.Turntable.left_turn_main_btn;
-        Nodes.Write("Turntable_Time_2", $"{TimeSpan.FromSeconds(left):mm\\:ss}");
-        Nodes.Show("Countdown", left > 0);
-    }
+    /// <summary>The home badge's wait, 00:00 once it is over.</summary>
+    private void OnTurntable_Miss_Left_Time() =>
+        Nodes.Write("Turntable_Time_2", $"{TimeSpan.FromSeconds(Data.Turntable.left_turn_main_btn):mm\\:ss}");
 }

@@ -109,11 +109,10 @@ public sealed partial class ReportViewModule
     {
         var stars = Q_Timegift_Time.ById(Data.Game.CurrentPackageID++)!.NeedStar;
         Data.Excel.SetLastLoginTime();
-        ViewTools.DoConsumption(stars, CurrencyType.star);
-        Events.Send(QEventType.CC_REFRESH_PULLPACKAGE);
         Nodes.Write("AddStarLabel", $"+{stars}");
+        Events.Send(QEventType.CC_REFRESH_STARCOUNT, Data.Game.StarCount + stars);
+        Events.Send(QEventType.CC_REFRESH_PULLPACKAGE);
         Nodes["Effect_star_ui"].PlayParticles();
-        Fly(Nodes["AddStar"].Position, FlyEffType.Star);
     }
 
     /// <summary>Home first, since the showcase that turns to the role is part of the home world.</summary>
