@@ -6,6 +6,9 @@ public readonly record struct Shape
     /// <summary>Round shapes this near each other count as touching.</summary>
     private const float Tolerance = 1e-4f;
 
+    /// <summary>A sweep this short a share of its move from touching distance has got there.</summary>
+    private const float Arrived = 1e-5f;
+
     /// <summary>Only a grazing path needs more than three or four.</summary>
     private const int MaxAdvances = 24;
 
@@ -75,7 +78,9 @@ public readonly record struct Shape
     private static Vector2 Nearer(Vector2 point, Vector2 a, Vector2 b) =>
         Vector2.DistanceSquared(point, a) <= Vector2.DistanceSquared(point, b) ? a : b;
 
-    // The distance to a convex shape is convex along a line, so advancing by gap over closing speed never overshoots.
+    // The distance to a convex shape is convex along a line, so advancing by the gap beyond touching distance over the
+    // closing speed never overshoots the first touch. Closing in on zero instead could step over a grazing pass that
+    // comes within touching distance and leaves again.
     private Impact? Approach(Vector2 start, Vector2 move)
     {
         var fraction = 0f;
@@ -84,13 +89,14 @@ public readonly record struct Shape
             var point = start + move * fraction;
             var away = point - NearestInBox(point);
             var (gap, normal) = (away.Length() - Radius, away.WithZ(0).Normalized.XY);
-            if (gap <= Tolerance)
+            var closing = -Vector2.Dot(move, normal);
+            var advance = closing > 0 ? (gap - Tolerance) / closing : float.PositiveInfinity;
+            if (gap <= Tolerance || advance <= Arrived)
             {
                 return new(fraction, normal);
             }
 
-            var closing = -Vector2.Dot(move, normal);
-            fraction = closing > 0 ? fraction + gap / closing : float.PositiveInfinity;
+            fraction += advance;
         }
 
         return null;

@@ -33,19 +33,16 @@ public sealed class ContactTests
         var shape = Gen.Select(point, Gen.Int[5, 200], Gen.Int[5, 200], Gen.Int[0, 500], (center, a, b, angle) =>
             angle < 360 ? TurnedBox(center, new Vector2(a, b) / 100, angle) : Shape.Circle(center, a / 200f));
 
-        Gen.Select(shape, shape, point).Sample((mover, other, move) =>
-        {
-            Shape At(float fraction) => mover with { Center = mover.Center + move * fraction };
-            var first = mover.Sweep(move, other)?.Fraction;
-            var clearUntil = first - 0.01f ?? 1;
+        Gen.Select(shape, shape, point).Sample(AssertSweepAgreesWithOverlaps, iter: 3000);
+    }
 
-            Assert.DoesNotContain(Enumerable.Range(0, 101), i => i / 100f < clearUntil && At(i / 100f).Overlaps(other));
-            if (first is { } fraction)
-            {
-                var swollen = At(fraction).Transformed(Matrix3x2.CreateScale(1.05f, At(fraction).Center));
-                Assert.True(swollen.Overlaps(other));
-            }
-        }, iter: 3000);
+    [Fact]
+    public void A_sweep_that_passes_within_touching_distance_touches()
+    {
+        // A thin box that comes 0.0001 near a circle about a third of the way along, and leaves again.
+        var box = TurnedBox(new Vector2(-203, -50) / 100, new Vector2(13, 121) / 100, 75);
+
+        AssertSweepAgreesWithOverlaps(box, Shape.Circle(new Vector2(-138, 8) / 100, 65 / 200f), new Vector2(-88, 192) / 100);
     }
 
     [Fact]
@@ -192,6 +189,20 @@ public sealed class ContactTests
 
         Assert.Equal(0, Garbage.OfEach(Fly));
         Assert.InRange(hits.Count, 10, 11);
+    }
+
+    private static void AssertSweepAgreesWithOverlaps(Shape mover, Shape other, Vector2 move)
+    {
+        Shape At(float fraction) => mover with { Center = mover.Center + move * fraction };
+        var first = mover.Sweep(move, other)?.Fraction;
+        var clearUntil = first - 0.01f ?? 1;
+
+        Assert.DoesNotContain(Enumerable.Range(0, 101), i => i / 100f < clearUntil && At(i / 100f).Overlaps(other));
+        if (first is { } fraction)
+        {
+            var swollen = At(fraction).Transformed(Matrix3x2.CreateScale(1.05f, At(fraction).Center));
+            Assert.True(swollen.Overlaps(other));
+        }
     }
 
     private static Shape TurnedBox(Vector2 center, Vector2 size, float angle) => Shape.Box(default, size)
