@@ -64,6 +64,9 @@ public sealed class SqliteStore : IStore, IDisposable
     /// <summary>Loads the SQLite library, and readies the calls into it that a save makes.</summary>
     public static void WarmUp() => SaveFile.WarmUp();
 
+    /// <summary>The values of a save file as it stands, for a tool that looks at it; null when it is absent or damaged.</summary>
+    public static Dictionary<string, string>? ReadFile(string path) => SaveFile.Read(path);
+
     /// <summary>The last commit failed, and its changes are only in memory.</summary>
     public bool IsStalled { get; private set; }
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Microsoft.Data.Sqlite;
+using Brimbolt.Engine;
 
 namespace Brimbolt.Tools;
 
@@ -49,29 +49,7 @@ internal static class CommittedStates
             var copy = image.ToArray();
             copy[JournalModeAt] = copy[JournalModeAt + 1] = 1;
             File.WriteAllBytes(scratch, copy);
-            yield return Values(scratch);
-        }
-    }
-
-    private static Dictionary<string, string>? Values(string path)
-    {
-        try
-        {
-            using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-            connection.Open();
-            using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
-            using var rows = command.ExecuteReader();
-            Dictionary<string, string> values = [];
-            while (rows.Read())
-            {
-                values[rows.GetString(0)] = rows.GetString(1);
-            }
-
-            return values;
-        }
-        catch (SqliteException)
-        {
-            return null;
+            yield return SqliteStore.ReadFile(scratch);
         }
     }
 
