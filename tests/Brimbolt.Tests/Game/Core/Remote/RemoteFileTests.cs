@@ -70,6 +70,24 @@ public sealed class RemoteFileTests
         Assert.False(LocalTime.HaveLocal);
     }
 
+    [Theory]
+    [InlineData(null, "timed out")]
+    [InlineData("Response status code does not indicate success: 503 (Busy\r\n[ERR] forged).", "503 (Busy\\r\\n[ERR]")]
+    public void A_failed_time_request_is_one_line_naming_the_address(string? error, string shown)
+    {
+        using var stage = Serving(error is null
+            ? Task.FromCanceled<string>(new CancellationToken(canceled: true))
+            : Task.FromException<string>(new HttpRequestException(error)));
+        Node.Spawn("Remote").Add<LocalTime>();
+
+        stage.Step(3);
+
+        var line = Assert.Single(stage.Log.Warnings);
+        Assert.Contains(RemoteFiles.TimePath, line);
+        Assert.Contains(shown, line);
+        Assert.DoesNotContain(line, char.IsControl);
+    }
+
     private static Stage Serving(Task<string> answer)
     {
         var stage = new Stage(new RuntimeOptions { Network = new Network(answer) });
