@@ -46,6 +46,21 @@ public sealed class RemoteFileTests
     }
 
     [Theory]
+    [InlineData("""{ "index": 1, "adType": "12" }""", true, true, false)]
+    [InlineData("""{ "index": 1 }""", true, true, true)]
+    [InlineData("""{ "index": 1, "adType": null }""", false, false, false)]
+    public void A_segments_advert_kinds_are_the_digits_of_its_adType(string segment, bool video, bool interstitial, bool banner)
+    {
+        using var stage = Serving(Task.FromResult($$"""{ "config": [{{segment}}] }"""));
+
+        Node.Spawn("Remote").Add<WWW_IAP>();
+        stage.Step(3);
+
+        var read = ShopDataModule.GetCurIapElement()!;
+        Assert.Equal((video, interstitial, banner), (read.isVideo, read.isInterail, read.isbanner));
+    }
+
+    [Theory]
     [InlineData("a=1&0=2000000000999", "2033-05-18 03:33:20")]
     [InlineData("0=2000000000", "2030-03-04 12:00:00")]
     public void The_time_is_the_first_ten_of_more_digits_or_else_the_devices(string answer, string time)
