@@ -65,7 +65,8 @@ public sealed class RemoteTests
             RemoteFiles.TimePath => "0=2000000000123",
             RemoteFiles.Folder + "MyJsonData" =>
                 $$"""{ "ExpiryTime": "2040-01-02 03:04:05", "Max_RespanwTimes": {{floodInJson}}, "ShowAD_1_1": 7 }""",
-            _ => flood,
+            RemoteFiles.Folder + "IapHierarchy" => flood,
+            _ => new string('\0', 200_000),
         });
         using var game = StartAgainst(server);
 
@@ -73,7 +74,7 @@ public sealed class RemoteTests
         Thread.Sleep(100);
         game.Step(5);
 
-        Assert.All(game.Log.Warnings, line => Assert.True(line.Length < 300 && !line.Any(char.IsControl), $"{line.Length}"));
+        Assert.All(game.Log.Warnings, line => Assert.True(line.Length < 240 && !line.Any(char.IsControl), $"{line.Length}"));
         Assert.Equal(
             [1, 1, 1],
             new[] { "MyJsonData", "IapHierarchy", "TurntableEdTime" }.Select(name => game.Log.Warnings.Count(line => line.Contains(name))));

@@ -29,31 +29,33 @@ public static class RemoteFiles
     }
 
     /// <summary>
-    /// A text that came from outside, made fit for one line of the log: cut short, with control characters escaped. A server
-    /// can send anything, and must neither flood the log nor write lines that look like the game's own.
+    /// A text that came from outside, made fit for one line of the log: control characters escaped, and cut short at so many
+    /// characters of the result. A server can send anything, and must neither flood the log nor write lines that look
+    /// like the game's own.
     /// </summary>
     public static string OneLine(string text, int most)
     {
         var line = new StringBuilder();
-        var shown = 0;
         foreach (var character in text.EnumerateRunes())
         {
-            if (shown++ == most)
+            var shown = character.Value switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                _ when Rune.IsControl(character) || Rune.GetUnicodeCategory(character) is UnicodeCategory.Format
+                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator =>
+                    string.Create(CultureInfo.InvariantCulture, $"\\u{character.Value:X4}"),
+                _ => character.ToString(),
+            };
+            if (line.Length + shown.Length > most)
             {
                 return line.Append('…').ToString();
             }
 
-            _ = character.Value switch
-            {
-                '\n' => line.Append("\\n"),
-                '\r' => line.Append("\\r"),
-                '\t' => line.Append("\\t"),
-                '"' or '\\' => line.Append('\\').Append((char)character.Value),
-                _ when Rune.IsControl(character) || Rune.GetUnicodeCategory(character) is UnicodeCategory.Format
-                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator =>
-                    line.Append(CultureInfo.InvariantCulture, $"\\u{character.Value:X4}"),
-                _ => line.Append(character.ToString()),
-            };
+            line.Append(shown);
         }
 
         return line.ToString();
