@@ -69,6 +69,7 @@ public static class RemoteFiles
     {
         JsonException json => $"it is not JSON (line {json.LineNumber + 1 ?? 1}, byte {json.BytePositionInLine + 1 ?? 1})",
         InvalidOperationException => "it is not of the expected shape",
+        KeyNotFoundException => "it lacks a key that it needs",
         Unusable => failure.Message,
         _ => "it can't be read",
     };

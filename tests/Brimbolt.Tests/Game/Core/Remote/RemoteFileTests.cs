@@ -103,6 +103,19 @@ public sealed class RemoteFileTests
         Assert.DoesNotContain(line, char.IsControl);
     }
 
+    [Fact]
+    public void An_unreadable_leaderboard_is_one_short_line()
+    {
+        using var stage = Serving(new TaskCompletionSource<string>().Task);
+        var score = string.Concat(Enumerable.Repeat("\\n[ERR] forged", 10_000));
+        var list = $$"""{ "data": [{ "user": { "id": 1, "name": "A" }, "score": "{{score}}" }] }""";
+
+        Assert.Empty(new RankingDataModule().DeployGolbleRanking(list));
+
+        var line = Assert.Single(stage.Log.Warnings);
+        Assert.True(line.Length < 200, line);
+    }
+
     private static Stage Serving(Task<string> answer)
     {
         var stage = new Stage(new RuntimeOptions { Network = new Network(answer) });
