@@ -17,6 +17,7 @@ public sealed partial class QPlayerController
     private bool isShieldActive;
     private Node? effect_Shield_Start;
     private Node? effect_Shield_Loop;
+    private Node? effect_Shield_End;
     private QVBoomAbstract? m_BeforeCannonBase;
     private QVBoomAbstract? switchTriggerSafeCannon;
 
@@ -49,7 +50,13 @@ public sealed partial class QPlayerController
         HandBack(ref effect_Shield_Loop);
     }
 
-    private void BreakBubble() => Pools.Effect.DoSpawnNew("Effect_Shield06", m_roleAnimator.Node, ShieldChangeSeconds)?.SetParent(null);
+    /// <summary>A burst that comes while the last is still showing takes its place.</summary>
+    private void BreakBubble()
+    {
+        HandBack(ref effect_Shield_End);
+        effect_Shield_End = Pools.Effect.DoSpawnNew("Effect_Shield06", m_roleAnimator.Node, ShieldChangeSeconds);
+        effect_Shield_End?.SetParent(null);
+    }
 
     private void e_ShieldBlinkActive(object? mValue) => effect_Shield_Loop?.Find("xiaoshi")?.SetActive(mValue is true);
 

@@ -42,6 +42,21 @@ public class BuffTests
         Assert.False(run.Game.Shows("Effect_Shield05"));
     }
 
+    [Fact]
+    public void A_shield_that_breaks_again_at_once_shows_one_burst()
+    {
+        using var run = Course.Level(Course.Up + "fixed 0 5");
+        run.Use(BuffType.shield);
+        run.Game.Run(0.6f);
+        run.Shoot();
+
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Assert.Single(run.Game.FindAll("Effect_Shield06"));
+    }
+
     [Theory]
     [InlineData(MatchType.Level)]
     [InlineData(MatchType.Infinite)]
