@@ -126,6 +126,23 @@ public sealed class ResultTests
         Assert.Equal((offered, false, false), (game.Shows("UnPackage"), game.Shows("Package"), game.Shows("Unlock")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    public void A_stored_package_number_below_the_first_stands_for_the_first(int stored)
+    {
+        using var game = Result(Veteran.Plain("CurrentPackageID", stored));
+        var (stars, gift) = (Data.Game.StarCount, Q_Timegift_Time.ById(1)!);
+        Assert.True(game.Shows("UnPackage"));
+
+        game.Pause(TimeSpan.FromMinutes(gift.Time));
+        game.Run(1);
+        game.Tap("Package");
+        game.Run(0.5f);
+
+        Assert.Equal((stars + gift.NeedStar, 2), (Data.Game.StarCount, Data.Game.CurrentPackageID));
+    }
+
     [Fact]
     public void Sharing_pays_once_a_day()
     {
