@@ -51,6 +51,24 @@ public sealed class LevelMapTests
         Assert.True(game.CanTap(Map.GetLevelPathItem(cleared + 1)!.LevelButton!.btn.Node));
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.0f)]
+    public void The_map_filling_again_before_or_during_the_walk_leaves_the_levels_tappable(float into)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithAreaOpen(1).WithPathDark(11).WithPathDark(12));
+        game.Run(into);
+        Assert.True(CommonDefine.isPlayerLevelPathTween);
+
+        Events.Send(EventNameList.On_UpdateUnlockItem);
+        game.Run(2);
+        var next = Map.GetLevelPathItem(13)!.LevelButton!;
+        Assert.InRange(Distance(next.mark_First, next.Node), 0, 41);
+        game.Tap(next.btn.Node);
+
+        Assert.Equal((true, 13), (Views.IsOpen(ViewNames.PLAY_VIEW), Data.Level.curLvl_Index));
+    }
+
     [Fact]
     public void The_last_level_can_be_tapped_right_up_to_the_header()
     {

@@ -69,6 +69,8 @@ public sealed partial class ChapterLVLItem
         // The first level of a locked section is hidden: its marker is simply there when the section is revealed.
         if (refreshPath is null || !Node.ActiveInHierarchy)
         {
+            // Nothing else would let the levels take taps again.
+            CommonDefine.isPlayerLevelPathTween = false;
             return;
         }
 

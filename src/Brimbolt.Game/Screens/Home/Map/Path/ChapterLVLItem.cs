@@ -52,7 +52,6 @@ public sealed partial class ChapterLVLItem : Component, IEventObject
             EventRegistrar.Builder.RegistrarObject(EventNameList.Refresh_RoleSelectedID, this);
         }
 
-        Motion.Stop(mark_First);
         Bounce(over: default);
         RefreshState();
         RefreshRoleIcon();
