@@ -30,10 +30,12 @@ public sealed class LevelMapTests
         using var game = HeadlessGame.Start(save);
         game.Run(0.3f);
         var (last, next) = (Map.GetLevelPathItem(cleared)!.LevelButton!, Map.GetLevelPathItem(cleared + 1)!.LevelButton!);
-        Assert.InRange(Distance(next.mark_First, last.Node), 0, 41);
+        Assert.Equal(0, Distance(next.mark_First, last.Node), 1f);
         Assert.True(next.stateList[LevelDataElement.Level_State.Lock].ActiveSelf);
+        game.Run(0.2f);
+        Assert.Equal(0, Distance(next.mark_First, last.Node), 1f);
 
-        for (var i = 0; i < 35; i++)
+        for (var i = 0; i < 30; i++)
         {
             game.TapAt(Camera.For(Layers.UI)!.WorldToScreen(last.Node.Position));
         }
@@ -41,6 +43,7 @@ public sealed class LevelMapTests
         game.Run(0.5f);
         Assert.True(Map.IsOpen);
         Assert.InRange(Distance(next.mark_First, next.Node), 0, 41);
+        Assert.Equal(new Vector3(0, 40, 0), next.mark_First.Children[0].LocalPosition);
         Assert.True(next.stateList[LevelDataElement.Level_State.Locking].ActiveSelf);
         Assert.All(game.FindAll("ListView").Single().GetAllInChildren<Level_PathItem>().Where(place => place.LevelID is > 0),
             place => Assert.Equal(
@@ -67,6 +70,27 @@ public sealed class LevelMapTests
         game.Tap(next.btn.Node);
 
         Assert.Equal((true, 13), (Views.IsOpen(ViewNames.PLAY_VIEW), Data.Level.curLvl_Index));
+    }
+
+    [Fact]
+    public void Centring_on_a_level_near_the_foot_of_the_map_goes_past_its_end_and_springs_back()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        game.Run(1);
+        var view = game.Find("scrollView");
+        var rest = view.LocalPosition.Y;
+
+        ChapterLVLItem.isSelect = false;
+        Events.Send(EventNameList.On_UpdateUnlockItem);
+        var heights = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Step();
+            heights.Add(view.LocalPosition.Y);
+        }
+
+        Assert.InRange(heights.Max() - rest, 100, float.MaxValue);
+        Assert.Equal(rest, heights[^1], 1f);
     }
 
     [Fact]

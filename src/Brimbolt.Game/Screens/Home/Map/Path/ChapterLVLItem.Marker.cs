@@ -46,8 +46,12 @@ public sealed partial class ChapterLVLItem
         refreshPath = map.GetLevelPathItem(m_ID - 1);
         if (refreshPath is not null && !IsReached)
         {
+            // It waits, still, on the button before, until the lamps call it.
             mark_First.SetActive(true);
-            Bounce(over: mark_First.Parent!.ToLocal(refreshPath.Node.Position));
+            Bouncing.Enabled = false;
+            mark_First.Position = (refreshPath.LevelButton?.Node ?? refreshPath.Node).Position;
+            var at = mark_First.LocalPosition;
+            (Bouncing.From, Bouncing.To) = (at with { Y = BounceTop }, at with { Y = BounceBottom });
             Events.Send(EventNameList.On_Unlock_Level, m_ID - 1);
         }
 

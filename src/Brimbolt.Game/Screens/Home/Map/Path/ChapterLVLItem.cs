@@ -53,6 +53,7 @@ public sealed partial class ChapterLVLItem : Component, IEventObject
         }
 
         Bounce(over: default);
+        mark_First.Children[0].LocalPosition = Vector3.UnitY * BounceTop;
         RefreshState();
         RefreshRoleIcon();
         On_ChangeChapter();
