@@ -117,6 +117,27 @@ public sealed class LevelMapTests
         Assert.Equal(1, Data.Game.UnlockItemCount);
     }
 
+    [Fact]
+    public void Opening_the_last_section_leaves_the_map_where_the_player_had_it_while_the_clouds_cover_it()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(36).WithPathDark(36).WithKeys(3));
+        game.Run(3);
+        game.Tap("btnUnlockMap");
+        game.Drag(Screen.Center, Screen.Center + new Vector2(0, 300), steps: 4);
+        var (view, earth) = (game.Find("scrollView"), QGameLauncher.instance.levelUI.FindDeep("Earth")!);
+        game.WaitFor(() => earth.ActiveInHierarchy, 10);
+
+        // The clouds close a second time, and the map fills again under them.
+        var before = view.LocalPosition.Y;
+        while (earth.ActiveSelf)
+        {
+            before = view.LocalPosition.Y;
+            game.Step();
+        }
+
+        Assert.Equal(before, view.LocalPosition.Y, 20f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
