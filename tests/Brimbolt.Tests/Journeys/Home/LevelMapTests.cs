@@ -161,6 +161,20 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void A_tap_on_a_lock_that_is_already_bursting_sells_nothing_more()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithPathDark(12).WithKeys(1).WithDiamonds(100));
+        game.Tap("btnUnlockMap");
+        game.Tap("btnDiamond");
+        var left = Data.Game.GetDiamond();
+
+        game.Tap("btnUnlockMap");
+        game.Run(0.2f);
+
+        Assert.Equal((false, left), (game.Shows("ItemGroup"), Data.Game.GetDiamond()));
+    }
+
+    [Fact]
     public void Each_finished_bonus_gives_a_key_and_the_last_one_opens_the_section()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithKeys(1));
