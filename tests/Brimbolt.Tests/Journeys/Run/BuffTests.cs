@@ -225,5 +225,29 @@ public class BuffTests
         var shown = run.Game.FindAll("Eff_fuzhuxian");
         Assert.Equal(dots, shown.Count);
         Assert.Equal(lastX, shown[^1].Position.X, 0.02f);
+
+        var model = run.Role.GetAniamtor!.Node;
+        Assert.All(shown, dot => Assert.Same(model, dot.Parent));
+        Assert.Equal(model.Position + model.Up, shown[0].Position);
+    }
+
+    [Fact]
+    public void The_slow_haze_fades_only_the_particles_born_in_its_last_half_second()
+    {
+        using var run = Course.Level(Course.Up);
+        run.Use(BuffType.NewCannon);
+        run.Role.CurrentCannonBase!.clear();
+        run.Use(BuffType.SlowTime);
+        var haze = run.Game.Find("Effect_SlowTime").GetInChildren<ParticleEmitter>()!;
+        Assert.Equal([Color.White], haze.Colors);
+
+        run.Game.Run(9.75f);
+        Assert.Equal(0.5f, haze.Colors[0].A, 0.04f);
+        Assert.Equal(Color.White, haze.Color);
+
+        run.Use(BuffType.SlowTime);
+        run.Game.Run(2);
+        Assert.Equal(0.5f, haze.Colors[0].A, 0.04f);
+        Assert.Equal(0.3f, QGameController.speedMultiply);
     }
 }
