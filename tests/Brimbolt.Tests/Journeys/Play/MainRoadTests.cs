@@ -75,6 +75,7 @@ public sealed class MainRoadTests
         Assert.Equal((playsAgain, !playsAgain, 1),
             (Views.IsOpen(ViewNames.PLAY_VIEW), Views.IsOpen(ViewNames.GAME_START_VIEW), Worlds));
         Assert.Equal((playsAgain, cleared + 1), (Run.IsLevel, Data.Level.curLvl_Index));
+        Assert.Equal(cleared == 1, game.Log.Infos.Any(line => line.StartsWith("report: UI_Tap_Score")));
     }
 
     [Fact]
