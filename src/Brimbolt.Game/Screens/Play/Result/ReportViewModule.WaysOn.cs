@@ -129,6 +129,8 @@ public sealed partial class ReportViewModule
 
             if (Run.IsLevel)
             {
+                Events.Send(QEventType.CC_START_GAME);
+                LoadHomeWorld();
                 Data.Level.RestartCurLvl();
             }
             else
