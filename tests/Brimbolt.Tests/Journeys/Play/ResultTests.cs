@@ -127,6 +127,24 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_star_counter_counts_up_to_the_stars_that_the_run_brought_in_last()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        game.EnterLevel(2);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        List<string> shown = [game.Read("starNum")];
+        for (var step = 0; step < 3 * 60; step++)
+        {
+            game.Step();
+            shown.Add(game.Read("starNum"));
+        }
+
+        Assert.Equal(
+            [$"{Data.Game.StarCount}", $"{Data.Game.OldStarCount}", $"{Data.Game.StarCount}"],
+            shown.Where((text, i) => i == 0 || text != shown[i - 1]));
+    }
+
+    [Fact]
     public void A_box_turned_down_leads_to_the_start_screen_and_home_counts_once()
     {
         using var game = Result(Veteran);
@@ -196,6 +214,7 @@ public sealed class ResultTests
         game.Tap("Gift/Unlock");
 
         Assert.Equal((false, 1), (Run.IsLevel, Scene.FindAll<QSceneController>().Count));
+        Assert.DoesNotContain(game.Log.Infos, line => line.StartsWith($"report: {GAEventType.UI_Tap_ScoreHome}"));
         game.Tap("Btn_InfiniteStart");
         game.PlayUntil(() => Data.Game.AllCount > 2);
     }

@@ -115,10 +115,13 @@ public sealed partial class ReportViewModule
         Nodes["Effect_star_ui"].PlayParticles();
     }
 
-    /// <summary>Home first, since the showcase that turns to the role is part of the home world.</summary>
+    /// <summary>
+    /// Home first, since the showcase that turns to the role is part of the home world. It is no tap of Home, and is not
+    /// reported as one.
+    /// </summary>
     private void OnClickUnLock()
     {
-        OnClick_btn_Home();
+        GoHome();
         Events.Send(QEventType.CC_SHOW_NEXTUNLOCKED_ROLE);
     }
 }

@@ -52,6 +52,10 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
 
     protected override void Bind()
     {
+        // The star counter follows every change, also while the screen is closed, so that a count begun at the end of
+        // a run goes on when the screen opens.
+        Triggers.On(EventNameList.OnRefreshStar, OnRefreshStar);
+        OnRefreshStar();
         BindWaysOn();
         BindGift();
         BindTips();
@@ -63,7 +67,6 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
     {
         whileOpen.Clear();
         whileOpen
-            .On(EventNameList.OnRefreshStar, OnRefreshStar)
             .On(EventNameList.Refresh_diamond, RefreshDiamon)
             .On(EventNameList.OnRefreshStar_Get, OnGetStar)
             .On(EventNameList.OnRefreshDiamon_Get, OnGetDiamon)
