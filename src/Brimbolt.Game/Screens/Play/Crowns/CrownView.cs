@@ -138,7 +138,8 @@ public sealed class CrownView : Component
         Turn(isLast ? Ring.Idle : Ring.Filling);
         if (isLast)
         {
-            nodes.WriteText("lblCrownFailed", AllLostText);
+            // The failed form hides the seconds and shows its own words; the seconds' label keeps the same words.
+            nodes.WriteText("lblCrownTime", AllLostText);
         }
     }
 
