@@ -29,15 +29,15 @@ public sealed class CrownTests
     }
 
     [Fact]
-    public void A_crown_that_the_level_does_not_describe_keeps_its_line_as_it_was()
+    public void Finishing_is_described_as_it_stands_and_a_crown_that_the_level_does_not_describe_keeps_its_line()
     {
         var level = TableFixture.Of<Q_Cannon_level>(
-            "1,1,1,0,0,1,\"1\",0,0,0,0,1;6001,\"huang_guanka,3001\",3020,20;30;45,0");
+            "1,1,1,0,0,1,\"1\",0,0,0,0,1;6001,\"huang_guanka,3001\",3021,20;30;45,0");
         using var game = HeadlessGame.Start(options: new() { Overrides = [level] });
         var lines = Enum.GetValues<CrownType>().Select(type => CrownParts.Line($"{type}", type).Enter(Views.Manager.m_UIRoot)).ToList();
 
         lines.ForEach(line => line.Require<CrownItem>().SetItemActivity(true, Q_Cannon_level.ById(1)));
 
-        Assert.Equal([Texts.Get(3020), "", ""], lines.Select(line => line.Require<CrownItem>().lblDes!.Text));
+        Assert.Equal([Texts.Get(3021), "", ""], lines.Select(line => line.Require<CrownItem>().lblDes!.Text));
     }
 }

@@ -21,8 +21,9 @@ public class CrownItem : Component
         // A list shorter than the crowns describes the missing ones not at all.
         if (data is { crownDescribe: not "" } && data.crownDescribe.Ints(';').ElementAtOrDefault((int)crownType) is var text and > 0)
         {
+            // Finishing is said as it stands; the other two name their limit.
             var limit = data.crownParams.Split(';').ElementAtOrDefault((int)crownType) ?? "";
-            lblDes?.Text = Texts.Get(text, limit);
+            lblDes?.Text = crownType == CrownType.CompleteLevel ? Texts.Get(text) : Texts.Get(text, limit);
         }
 
         if (isShow)
