@@ -85,8 +85,11 @@ public sealed class ResultTests
         var button = Views.Get<ReportViewModule>().Nodes["Package"];
         Assert.Equal((1, true), (button.Require<Image>().Alpha, button.Require<ColorTween>().Enabled));
         game.Tap("Package");
+        game.Run(0.15f);
         game.Tap("Package");
-        game.Run(0.5f);
+        game.Run(0.15f);
+        Assert.Equal(stars, Data.Game.StarCount);
+        game.Run(0.2f);
         Assert.Equal((stars + gift.NeedStar, $"+{gift.NeedStar}"), (Data.Game.StarCount, game.Read("AddStarLabel")));
         Assert.Empty(Scene.FindAll<CloneAndFlyEffect>());
         game.Run(2.5f);

@@ -98,9 +98,10 @@ public sealed partial class ReportViewModule
         return left;
     }
 
+    /// <summary>Each tap opens the gift from the start, so the gift comes at the end of the last one.</summary>
     private void OnClickPackage()
     {
-        Nodes.Get<ScaleTween>("PackageCenter").PlayForward();
+        Nodes.Get<ScaleTween>("PackageCenter").Restart();
         Sounds.Click();
         Sounds.Play("libaoshousuo_sound");
     }
