@@ -40,4 +40,16 @@ public sealed class CrownTests
 
         Assert.Equal([Texts.Get(3021), "", ""], lines.Select(line => line.Require<CrownItem>().lblDes!.Text));
     }
+
+    [Fact]
+    public void A_display_that_no_level_set_up_ignores_a_pause()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        var crowns = CrownParts.Display().Enter(Views.Manager.m_UIRoot).Require<CrownView>();
+        crowns.InitView(new NodeMap(crowns.Node), Data.Level.GetCurrentLevelElement()!.data);
+
+        crowns.IsTimePause = true;
+
+        Assert.Equal((false, 0), (crowns.IsTimePause, crowns.GetCrownCount()));
+    }
 }
