@@ -143,7 +143,7 @@ public sealed class ResultTests
         }
 
         Assert.Equal(
-            [$"{Data.Game.StarCount}", $"{Data.Game.OldStarCount}", $"{Data.Game.StarCount}"],
+            [$"{Data.Game.OldStarCount}", $"{Data.Game.StarCount}"],
             shown.Where((text, i) => i == 0 || text != shown[i - 1]));
     }
 
