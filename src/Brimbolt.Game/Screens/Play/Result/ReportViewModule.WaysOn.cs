@@ -41,7 +41,7 @@ public sealed partial class ReportViewModule
 
     public void OnClick_btn_Home()
     {
-        // Before the first level is cleared, going home is no choice of the player's: the start screen plays it at once.
+        // Before the first level is cleared, Home leads only back into that level, and does not count as going home.
         if (GoHome() || Data.Level.IsClearFirstLevel())
         {
             Analytics.Send(GAEventType.UI_Tap_ScoreHome);
