@@ -86,6 +86,22 @@ public sealed class RemoteFileTests
     }
 
     [Theory]
+    [InlineData("2040-01-02 03:04:05", 1, 0)]
+    [InlineData("soon", 0, 1)]
+    public void The_wheels_end_is_announced_once_if_its_file_is_a_date(string file, int announced, int warned)
+    {
+        using var stage = Serving(Task.FromResult(file));
+        var heard = Profile.Hear<DateTime>(EventNameList.e_RefreshTurntableEdTime);
+        Node.Spawn("Remote").Add<LocalTime>();
+
+        stage.Run(31);
+
+        Assert.Equal(Enumerable.Repeat(new DateTime(2040, 1, 2, 3, 4, 5), announced), heard);
+        Assert.Equal(warned, stage.Log.Warnings.Count(line => line.Contains("TurntableEdTime")));
+        Assert.False(LocalTime.HaveLocal);
+    }
+
+    [Theory]
     [InlineData(null, "timed out")]
     [InlineData("Response status code does not indicate success: 503 (Busy\r\n[ERR] forged).", "503 (Busy\\r\\n[ERR]")]
     public void A_failed_time_request_is_one_line_naming_the_address(string? error, string shown)

@@ -30,6 +30,19 @@ public sealed class ModulePrefsTests : IDisposable
         Assert.False(ModulePrefs.HasKey("flag"));
     }
 
+    [Fact]
+    public void A_flag_reads_as_its_number_and_the_empty_text_is_one_block_of_padding()
+    {
+        ModulePrefs.SetBool("flag", true);
+        ModulePrefs.SetString("empty", "");
+        ModulePrefs.SetString("also empty", "");
+
+        Assert.Equal(1, ModulePrefs.GetInt("flag", 7));
+        Assert.Equal(12, Prefs.GetString("empty").Length);
+        Assert.Equal(Prefs.GetString("empty"), Prefs.GetString("also empty"));
+        Assert.Equal("", ModulePrefs.GetString("empty", "default"));
+    }
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("AAAAAAAAAAA=")]
