@@ -63,6 +63,7 @@ public sealed class RemoteFileTests
     [Theory]
     [InlineData("a=1&0=2000000000999", "2033-05-18 03:33:20")]
     [InlineData("0=2000000000", "2030-03-04 12:00:00")]
+    [InlineData("0=\u0662\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0661", "2030-03-04 12:00:00")]
     public void The_time_is_the_first_ten_of_more_digits_or_else_the_devices(string answer, string time)
     {
         using var stage = Serving(Task.FromResult(answer));

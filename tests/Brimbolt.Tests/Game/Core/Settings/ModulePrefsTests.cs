@@ -43,6 +43,18 @@ public sealed class ModulePrefsTests : IDisposable
         Assert.Equal("", ModulePrefs.GetString("empty", "default"));
     }
 
+    // A score rate of NaN or Infinity from a damaged save would spoil every score after it, the best included.
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_float_that_is_not_finite_reads_as_the_default(string stored)
+    {
+        ModulePrefs.SetString("rate", stored);
+
+        Assert.Equal(1, ModulePrefs.Getfloat("rate", 1));
+    }
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("AAAAAAAAAAA=")]
