@@ -28,6 +28,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_asks_for_the_next_advert_hears_that_ones_answer_too()
+    {
+        List<VideoCallBack> heard = [];
+        Advertising.ShowRewardedAd("first", _ => Advertising.ShowRewardedAd("second", heard.Add));
+
+        XAndro.instance.engineBridge("1");
+        XAndro.instance.engineBridge("0");
+
+        Assert.Equal([VideoCallBack.Fail], heard);
+    }
+
+    [Fact]
     public void A_share_is_heard_at_every_answer_and_a_banner_drops_the_pending_advert()
     {
         List<string> shares = [];
