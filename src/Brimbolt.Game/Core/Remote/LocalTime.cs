@@ -59,6 +59,7 @@ public sealed partial class LocalTime : Component
         }
     }
 
+    // ASCII digits only: a digit of another script would match a broader class, and then fail as a number of seconds.
     [GeneratedRegex("0=(?<timestamp>[0-9]{10})[0-9]+")]
     private static partial Regex Timestamp { get; }
 

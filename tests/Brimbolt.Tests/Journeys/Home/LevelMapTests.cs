@@ -248,6 +248,21 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void Only_the_end_of_the_twelfth_level_introduces_the_closed_area_ahead()
+    {
+        var shortFirstArea = TableFixture.Of<Q_UnlockMap_Sheet1>(
+            "0,1,6,1,3001,0,1,5", "1,7,24,2,3002,3,1,5", "2,25,36,3,3003,6,1,5", "3,37,48,3,3004,3,1,5");
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(5), new() { Overrides = [shortFirstArea, .. Tracks.Clear.Overrides] });
+        var introductions = Profile.Hear<Dictionary<string, int>>(EventNameList.On_ShowUnlockItem);
+        game.EnterLevel(6);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+
+        game.Tap("btn_Next");
+
+        Assert.Equal((true, false, 0), (Views.IsOpen(ViewNames.GAME_START_VIEW), QGameLauncher.IsPlayOpenAnim, introductions.Count));
+    }
+
+    [Fact]
     public void A_box_shows_its_rewards_through_a_drag_and_a_tap_on_them_until_another_tap_or_its_time_is_up()
     {
         var boxes = TableFixture.Of<Q_LevelBox_LevelBox>("1,1,5,1|100;2|5");

@@ -63,6 +63,7 @@ public sealed class RemoteFileTests
     [Theory]
     [InlineData("a=1&0=2000000000999", "2033-05-18 03:33:20")]
     [InlineData("0=2000000000", "2030-03-04 12:00:00")]
+    [InlineData("0=\u0662\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0660\u0661", "2030-03-04 12:00:00")]
     public void The_time_is_the_first_ten_of_more_digits_or_else_the_devices(string answer, string time)
     {
         using var stage = Serving(Task.FromResult(answer));
@@ -82,6 +83,22 @@ public sealed class RemoteFileTests
         stage.Run(31);
 
         Assert.Equal(3, asked.Count(address => address == RemoteFiles.TimePath));
+        Assert.False(LocalTime.HaveLocal);
+    }
+
+    [Theory]
+    [InlineData("2040-01-02 03:04:05", 1, 0)]
+    [InlineData("soon", 0, 1)]
+    public void The_wheels_end_is_announced_once_if_its_file_is_a_date(string file, int announced, int warned)
+    {
+        using var stage = Serving(Task.FromResult(file));
+        var heard = Profile.Hear<DateTime>(EventNameList.e_RefreshTurntableEdTime);
+        Node.Spawn("Remote").Add<LocalTime>();
+
+        stage.Run(31);
+
+        Assert.Equal(Enumerable.Repeat(new DateTime(2040, 1, 2, 3, 4, 5), announced), heard);
+        Assert.Equal(warned, stage.Log.Warnings.Count(line => line.Contains("TurntableEdTime")));
         Assert.False(LocalTime.HaveLocal);
     }
 
