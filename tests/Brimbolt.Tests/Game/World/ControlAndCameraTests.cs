@@ -58,6 +58,23 @@ public sealed class ControlAndCameraTests
     }
 
     [Fact]
+    public void The_tint_fades_evenly_out_of_the_dark_and_back_to_a_shade()
+    {
+        using var game = WorldFixture.Start();
+        WorldFixture.Load(MatchType.Level);
+        game.Step();
+        var tint = Camera.Main!.Node.FindDeep("CameraBackGround")!.Require<Drawable>();
+        game.Run(1);
+        Assert.Equal(0.5f, tint.Color.A, 0.03f);
+
+        Events.Send(QEventType.CC_REFRESH_CAMERASIZETYPE, CameraSizeType.OVER);
+        game.Run(1);
+        Assert.Equal(0.075f, tint.Color.A, 0.01f);
+        game.Run(1.1f);
+        Assert.Equal(0.15f, tint.Color.A, 0.001f);
+    }
+
+    [Fact]
     public void The_showcase_shows_the_selected_role_and_makes_way_for_the_run()
     {
         using var game = WorldFixture.Start();
