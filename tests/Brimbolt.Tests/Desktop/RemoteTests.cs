@@ -54,6 +54,35 @@ public sealed class RemoteTests
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/remote/IapHierarchy.json")), WWW_IAP.GetFile());
     }
 
+    [Fact]
+    public void A_flood_from_the_server_is_one_short_line_for_each_file()
+    {
+        // Some 200 KB over 20,000 lines, with NULs and lines that look like the game's own.
+        var flood = string.Concat(Enumerable.Repeat("\0\0 [ERR] Lost.\n\n", 10_000));
+        var floodInJson = "[\n" + string.Join(",\n", Enumerable.Repeat("\"\\u0000\"", 20_000)) + "]";
+        using var server = new LoopbackServer(Manner.Good, path => path switch
+        {
+            RemoteFiles.TimePath => "0=2000000000123",
+            RemoteFiles.Folder + "MyJsonData" =>
+                $$"""{ "ExpiryTime": "2040-01-02 03:04:05", "Max_RespanwTimes": {{floodInJson}}, "ShowAD_1_1": 7 }""",
+            RemoteFiles.Folder + "IapHierarchy" => flood,
+            _ => new string('\0', 200_000),
+        });
+        using var game = StartAgainst(server);
+
+        StepUntil(game, () => server.Requests >= 4 && game.Log.Warnings.Count >= 3);
+        Thread.Sleep(100);
+        game.Step(5);
+
+        Assert.All(game.Log.Warnings, line => Assert.True(line.Length < 240 && !line.Any(char.IsControl), $"{line.Length}"));
+        Assert.Equal(
+            [1, 1, 1],
+            new[] { "MyJsonData", "IapHierarchy", "TurntableEdTime" }.Select(name => game.Log.Warnings.Count(line => line.Contains(name))));
+        Assert.Equal(
+            (99, 2, "2040-01-02 03:04:05"), (GameDataModule.videoRespawnTimes, GameDefine.ShowAD_1_1, GameDefine.ShopGiftExpiry));
+        Assert.True(LocalTime.HaveLocal);
+    }
+
     private static TimeZoneInfo.TransitionTime FirstOf(int month) =>
         TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, month, day: 1);
 

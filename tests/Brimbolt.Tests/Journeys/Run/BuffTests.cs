@@ -24,6 +24,39 @@ public class BuffTests
         Assert.True(run.IsOver);
     }
 
+    [Fact]
+    public void A_crash_bursts_the_bubble_at_the_role_and_the_flung_bubble_blinks_until_the_role_is_back()
+    {
+        using var run = Course.Level(Course.Up + "wall 0 3");
+        run.Use(BuffType.shield);
+        run.Game.Run(0.6f);
+        Events.Send(EventNameList.e_ShieldBlinkActive, true);
+
+        run.Game.Shoot();
+        run.Game.WaitFor(() => run.Game.Shows("Effect_Shield05") && !run.Game.Shows("role/Effect_Shield05"), 2);
+        Assert.True(run.Game.Shows("Effect_Shield05/xiaoshi"));
+        Assert.Equal(run.Role.Node.Find("role")!.Position.Z, run.Game.Find("Effect_Shield06").Position.Z);
+
+        run.Settle();
+        run.AssertSeatedAt(0, -1.11f);
+        Assert.False(run.Game.Shows("Effect_Shield05"));
+    }
+
+    [Fact]
+    public void A_shield_that_breaks_again_at_once_shows_one_burst()
+    {
+        using var run = Course.Level(Course.Up + "fixed 0 5");
+        run.Use(BuffType.shield);
+        run.Game.Run(0.6f);
+        run.Shoot();
+
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Assert.Single(run.Game.FindAll("Effect_Shield06"));
+    }
+
     [Theory]
     [InlineData(MatchType.Level)]
     [InlineData(MatchType.Infinite)]
