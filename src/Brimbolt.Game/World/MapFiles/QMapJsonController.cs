@@ -294,7 +294,7 @@ public sealed partial class QMapJsonController : Component
                 taken((second, element), (first, before));
             }
         });
-        foreach (var trigger in piece.children.OfType<SwitchTrigger>().Where(each => AttachTweens(each, firstOfGroups)))
+        foreach (var trigger in piece.Node.GetAllInChildren<SwitchTrigger>().Where(each => AttachTweens(each, firstOfGroups)))
         {
             trigger.Init(isRespawn);
         }

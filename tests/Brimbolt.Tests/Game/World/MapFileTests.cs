@@ -204,6 +204,30 @@ public sealed class MapFileTests
             warning);
     }
 
+    // Two switches drive one door: the one on, which hangs under a group that comes later in the file, is the later in the
+    // piece, so it is the last to start the door.
+    [Fact]
+    public void Switches_start_their_tweens_in_the_order_of_the_piece()
+    {
+        const string json = """
+            {"dataList":[
+              {"type":1,"model":"SwitchTrigger","pos":"1,-3,0","index":1,"pIndex":3,"startState":1,"switchTriggerTwnIndexStr":"4"},
+              {"type":1,"model":"SwitchTrigger","pos":"-1,-3,0","index":2,"switchTriggerTwnIndexStr":"4"},
+              {"type":2,"model":"Group","pos":"0,-4,0","index":3},
+              {"type":1,"model":"ObstacleLaser","pos":"0,2,0","index":4,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"}
+            ]}
+            """;
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        Run.Controller.DestroyController();
+
+        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        game.Run(0.7f);
+
+        Assert.Equal(new(1.5f, 0, 0), piece.children[3].m_tweenList.Single().Node.LocalPosition);
+        Assert.Empty(game.Log.Warnings);
+    }
+
     private const string FirstSteps = """
         {"dataList":[
           {"type":1,"model":"WallLobj_left","pos":"-2.75,0,0"},
