@@ -146,14 +146,16 @@ public sealed partial class QMapJsonController : Component
             }
         }
 
+        // Those that hang under another element wait apart, each to be taken from the front as it goes to its parent.
         var places = new Places();
+        var waiting = Node.Spawn("waiting", piece.Node);
         foreach (var (place, json) in file.dataList.Index())
         {
             var (data, element) = ((SubstanceData?)null, (ElementObject?)null);
             try
             {
                 data = MapJson.Parse<SubstanceData>(json);
-                element = Spawn(piece, data);
+                element = Spawn(data, data.pIndex == -1 ? piece.Node : waiting);
                 Fill(element, data);
                 piece.children.Add(element);
                 places[element] = place;
@@ -178,15 +180,22 @@ public sealed partial class QMapJsonController : Component
 
         var indices = new Indices(piece.children);
         piece.children.ForEach(element => ChangeParentByIndex(element, indices));
-        piece.Node.GetAllInChildren<ObstacleBase>(includeInactive: true).ForEach(obstacle => obstacle.KeepPlace());
+        waiting.Destroy();
+
+        // The parts of a template keep their places; only the elements themselves have been put elsewhere.
+        foreach (var obstacle in piece.children.OfType<ObstacleBase>())
+        {
+            obstacle.KeepPlace();
+        }
+
         return places;
     }
 
     private static string Named(int place, int? index) =>
         index is { } known ? $"dataList[{place}] (index {known})" : $"dataList[{place}]";
 
-    /// <summary>Spawned under the piece at its place, but not yet among the piece's elements.</summary>
-    private static ElementObject Spawn(MapElement piece, SubstanceData data)
+    /// <summary>Spawned at its place in the piece, but not yet among the piece's elements.</summary>
+    private static ElementObject Spawn(SubstanceData data, Node under)
     {
         var placement = (StringToVector3(data.pos), StringToVector3(data.rot), StringToVector3(data.sca));
         var node = Pools.Map.CreateElement(data.model, PrefabDic(data.type));
@@ -197,7 +206,7 @@ public sealed partial class QMapJsonController : Component
         }
 
         (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = placement;
-        node.SetParent(piece.Node);
+        node.SetParent(under);
         element.OnReset();
         (element.m_index, element.m_parentJsonIndex) = (data.index, data.pIndex);
         return element;
@@ -284,20 +293,43 @@ public sealed partial class QMapJsonController : Component
     private static void SetGoing(MapElement piece, bool isRespawn, Action<(Tween Tween, ElementObject Element), (Tween Tween, ElementObject Element)> taken)
     {
         piece.children.ForEach(element => element.m_tweenList.ForEach(tween => tween.Restart()));
-        var owners = piece.children.SelectMany(element => element.m_tweenList.Select(tween => (tween, element)))
-            .ToDictionary(pair => pair.tween, pair => pair.element);
+        Dictionary<Tween, ElementObject>? owners = null;
         var firstOfGroups = FirstOfGroups(piece.Node, (second, first) =>
         {
             // Group 0 is no group: the tweens that no switch drives.
+            owners ??= piece.children.SelectMany(element => element.m_tweenList.Select(tween => (tween, element)))
+                .ToDictionary(pair => pair.tween, pair => pair.element);
             if (second.triggerGroup != 0 && owners.TryGetValue(second, out var element) && owners.TryGetValue(first, out var before))
             {
                 taken((second, element), (first, before));
             }
         });
-        foreach (var trigger in piece.Node.GetAllInChildren<SwitchTrigger>().Where(each => AttachTweens(each, firstOfGroups)))
+        foreach (var trigger in InPieceOrder(piece.children).OfType<SwitchTrigger>().Where(each => AttachTweens(each, firstOfGroups)))
         {
             trigger.Init(isRespawn);
         }
+    }
+
+    /// <summary>
+    /// The elements in the order of the piece, as a walk through all its parts meets them: each is followed by those that
+    /// hang under it, in the order in which they came to hang there.
+    /// </summary>
+    private static List<ElementObject> InPieceOrder(List<ElementObject> elements)
+    {
+        var indices = new Indices(elements);
+        var under = elements.ToLookup(element => element.m_parentJsonIndex == -1 ? null : indices.ParentOf(element));
+        List<ElementObject> ordered = new(elements.Count);
+        var pending = new Stack<ElementObject>(under[null].Reverse());
+        while (pending.TryPop(out var element))
+        {
+            ordered.Add(element);
+            foreach (var member in under[element].Reverse())
+            {
+                pending.Push(member);
+            }
+        }
+
+        return ordered;
     }
 
     /// <summary>Where each element stood in the file, for the warnings.</summary>
