@@ -15,6 +15,7 @@ public static class Program
         var settings = SettingsFile.Load(launch.SettingsFile) with { DebugKeys = launch.DebugKeys };
         var folder = DataFolder.Open(launch.DataFolder);
         using var log = new FileLog(folder.Logs);
+        using var termination = new Termination(log);
         CipherCheck.Require(settings, log, folder.Logs);
         try
         {
@@ -25,7 +26,8 @@ public static class Program
             {
                 var noDisplay = GameWindow.TryWakeDisplay();
                 store = headStart.Opened.Store;
-                Play(launch, headStart, noDisplay, driver);
+                termination.Watch(store);
+                Play(launch, headStart, noDisplay, driver, termination);
             }
 
             if (store.IsStalled)
@@ -72,7 +74,8 @@ public static class Program
         }
     }
 
-    private static void Play(LaunchOptions launch, HeadStart headStart, PlainFailure? noDisplay, DriverWarmUp driver)
+    private static void Play(
+        LaunchOptions launch, HeadStart headStart, PlainFailure? noDisplay, DriverWarmUp driver, Termination termination)
     {
         if (noDisplay is not null)
         {
@@ -85,6 +88,6 @@ public static class Program
         window.DraftArt();
         using var speaker = new Speaker(game.Runtime.Get<Mixer>(), game.Runtime.Options.Log);
         headStart.Finish();
-        new GameLoop(window, game, speaker, store).Run();
+        new GameLoop(window, game, speaker, store, termination).Run();
     }
 }

@@ -105,10 +105,11 @@ internal static class PieceBuilder
                 $"{id}.piece: switches drive [{string.Join(' ', driven)}], but the movements are [{string.Join(' ', offered)}]");
         }
 
+        var firstOfGroups = QMapJsonController.FirstOfGroups(piece);
         foreach (var (number, trigger) in switches.Index())
         {
             trigger.id = number + 1;
-            QMapJsonController.AttachTweens(trigger, piece);
+            QMapJsonController.AttachTweens(trigger, firstOfGroups);
         }
     }
 }

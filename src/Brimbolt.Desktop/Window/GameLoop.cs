@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Brimbolt.Desktop;
 
 /// <summary>Takes events, steps the game and shows it, until the player leaves.</summary>
-internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speaker, SqliteStore store)
+internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speaker, SqliteStore store, Termination termination)
 {
     /// <summary>What the log says once the first playable frame has been shown.</summary>
     public const string ReadyLine = "Ready to play.";
@@ -26,7 +26,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private bool isReady;
-    private volatile bool closing;
+    private bool closing;
 
     /// <summary>
     /// From now on garbage is collected in small helpings. The whole heap is only gone through when the game asks for it, as
@@ -36,9 +36,7 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        while (!closing && !game.Runtime.QuitRequested)
+        while (!closing && !termination.IsAsked && !game.Runtime.QuitRequested)
         {
             TakeEvents();
             if (game.IsInBackground)
@@ -52,18 +50,16 @@ internal sealed class GameLoop(GameWindow window, HostedGame game, Speaker speak
         }
     }
 
-    private void Close(PosixSignalContext signal) => (signal.Cancel, closing) = (true, true);
-
     private void PlayFrame()
     {
         var (now, refreshRate) = (clock.Elapsed, window.RefreshRate);
-        for (var steps = pacer.Advance(now - lastFrame, refreshRate); steps > 0 && !game.Runtime.QuitRequested; steps--)
+        for (var steps = pacer.Advance(now - lastFrame, refreshRate); steps > 0 && !game.Runtime.QuitRequested && !termination.IsAsked; steps--)
         {
             game.Step();
         }
 
         lastFrame = now;
-        while (game.IsLoading && clock.Elapsed - now < LoadingSlice)
+        while (game.IsLoading && clock.Elapsed - now < LoadingSlice && !termination.IsAsked)
         {
             game.Step();
             lastFrame = clock.Elapsed;

@@ -32,7 +32,11 @@ public sealed class SqliteStore : IStore, IDisposable
 {
     private const int CommitsBetweenRetries = Runtime.StepsPerSecond;
 
+    private readonly string path;
     private readonly string copyPath;
+
+    // The disk is written under it, so that a thread that abandons the store never parts a commit.
+    private readonly Lock writing = new();
     private readonly ILogSink log;
     private readonly FileStream claim;
     private readonly SaveFile file;
@@ -41,11 +45,12 @@ public sealed class SqliteStore : IStore, IDisposable
     private readonly Queue<SaveNews> news = new();
     private int commitsUntilRetry;
     private bool copyIsStale = true;
+    private bool isClosed;
 
     /// <exception cref="StoreException">Another program has the save, or the disk refuses it.</exception>
     public SqliteStore(string path, ILogSink log)
     {
-        (copyPath, this.log) = (path + ".good", log);
+        (this.path, copyPath, this.log) = (path, path + ".good", log);
         claim = Claim(path);
         try
         {
@@ -91,7 +96,15 @@ public sealed class SqliteStore : IStore, IDisposable
 
     public void Commit()
     {
-        if (unwritten.Count == 0 || --commitsUntilRetry > 0)
+        lock (writing)
+        {
+            CommitNow();
+        }
+    }
+
+    private void CommitNow()
+    {
+        if (isClosed || unwritten.Count == 0 || --commitsUntilRetry > 0)
         {
             return;
         }
@@ -116,11 +129,70 @@ public sealed class SqliteStore : IStore, IDisposable
     /// <summary>Brings the last good copy up to date. It waits for the disk, so it is for moments when nobody plays.</summary>
     public void KeepCopy()
     {
+        lock (writing)
+        {
+            if (!isClosed)
+            {
+                KeepCopyOf(values);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            if (!isClosed)
+            {
+                commitsUntilRetry = 0;
+                CommitNow();
+                KeepCopyOf(values);
+                isClosed = true;
+                file.Dispose();
+            }
+
+            claim.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// For another thread, at the end of the program, while the game may be in the middle of a step: what the step has
+    /// changed so far is dropped, and the save and its good copy are left as the last commit has them. Nothing is written
+    /// after this.
+    /// </summary>
+    public void Abandon()
+    {
+        lock (writing)
+        {
+            if (isClosed)
+            {
+                return;
+            }
+
+            // The claim stays until the program has ended, so that no other copy opens the save meanwhile.
+            isClosed = true;
+            file.Dispose();
+            try
+            {
+                if (copyIsStale && SaveFile.Read(path) is { } committed)
+                {
+                    KeepCopyOf(committed);
+                }
+            }
+            catch (Exception failure) when (IsDiskTrouble(failure))
+            {
+                log.Write(LogLevel.Warning, "The save could not be read to copy it", failure);
+            }
+        }
+    }
+
+    private void KeepCopyOf(Dictionary<string, string> kept)
+    {
         try
         {
             if (copyIsStale)
             {
-                SaveFile.Replace(copyPath, values);
+                SaveFile.Replace(copyPath, kept);
                 copyIsStale = false;
             }
         }
@@ -128,15 +200,6 @@ public sealed class SqliteStore : IStore, IDisposable
         {
             log.Write(LogLevel.Warning, "No copy of the save could be made", failure);
         }
-    }
-
-    public void Dispose()
-    {
-        commitsUntilRetry = 0;
-        Commit();
-        KeepCopy();
-        file.Dispose();
-        claim.Dispose();
     }
 
     private static bool IsDiskTrouble(Exception failure) =>

@@ -42,14 +42,16 @@ public static class AutoplayVerb
     {
         var player = new Autoplayer(hand, jsonMaps);
         var runs = levels is var (first, last) ? player.PlayLevels(first, last) : [];
-        var (cleared, played) = (0, 0);
+        var (cleared, played, troubled) = (0, 0, 0);
         foreach (var run in runs.Concat(Enumerable.Repeat(endlessSeconds, endlessSeconds > 0 ? 1 : 0).Select(player.PlayEndless)))
         {
             Console.WriteLine(run);
             (cleared, played) = (cleared + (run.IsCleared ? 1 : 0), played + 1);
+            troubled += run.MapProblems.Count > 0 ? 1 : 0;
         }
 
-        Console.WriteLine($"{cleared} of {played} runs cleared");
-        return cleared == played ? 0 : 1;
+        Console.WriteLine($"{cleared} of {played} runs cleared"
+            + (troubled == 0 ? "" : $"; the map files of {troubled} had problems"));
+        return cleared == played && troubled == 0 ? 0 : 1;
     }
 }

@@ -18,7 +18,7 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
             {
                 yield return FindWayTo(game, level)
                     ? PlayLevel(game, level)
-                    : new($"level {level}", 0, null, 0, ["no way to it"], []);
+                    : new($"level {level}", 0, null, 0, ["no way to it"], [], []);
             }
             while (Data.Level.IsUnLockLevel(level++) && level <= last);
         }
@@ -81,11 +81,10 @@ public sealed class Autoplayer(Hand hand, bool jsonMaps = false, IResourceSource
         pilot.Play(seconds);
         List<string> faults = findFault() is { } fault ? [$"{fault} at {pilot.Place}"] : [];
         faults.AddRange(pilot.Complaints);
-        // With map files on, the files are what is being tried: what their reader warns of is a fault of the run.
+        // With map files on, the files are what is being tried: what their reader warns of is told apart from the run.
         var sorted = game.Log.Warnings.Distinct()
             .ToLookup(each => jsonMaps && each.StartsWith(QMapJsonController.WarningLead, StringComparison.Ordinal));
-        faults.AddRange(sorted[true]);
         List<string> warnings = [.. sorted[false]];
-        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, warnings);
+        return new(name, Time.UnscaledNow - start, pilot.NarrowestWindow, Data.Game.GoldCount, faults, warnings, [.. sorted[true]]);
     }
 }

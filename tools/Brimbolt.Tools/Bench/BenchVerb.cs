@@ -11,6 +11,7 @@ public static class BenchVerb
         ("play", (ledger, _) => PlayBench.Measure(ledger)),
         ("screens", ScreenBench.Measure),
         ("memory", (ledger, _) => MemoryBench.Measure(ledger)),
+        ("pieces", (ledger, _) => PieceBench.Measure(ledger)),
     ];
 
     public static Command Command

@@ -10,8 +10,8 @@ public abstract class GameObjectPool : Component
     public bool dontDestroyOnLoad;
 
     private readonly Dictionary<string, Node?> listPrefabName = [];
-    private readonly Dictionary<string, List<Node>> dicOpen = [];
-    private readonly Dictionary<string, List<Node>> dicPool = [];
+    private readonly Dictionary<string, OutSet> dicOpen = [];
+    private readonly Dictionary<string, Queue<Node>> dicPool = [];
     private float DesPointY;
 
     /// <summary>The parent of the idle instances.</summary>
@@ -27,9 +27,7 @@ public abstract class GameObjectPool : Component
             return null;
         }
 
-        var open = ListOf(dicOpen, mName);
-        open.RemoveAll(static each => !each.IsAlive);
-        open.Add(instance);
+        ListOf(dicOpen, mName).Add(instance);
 
         // Placed before it wakes, so that its hooks see where it is.
         instance.LocalPosition = position;
@@ -74,11 +72,11 @@ public abstract class GameObjectPool : Component
     }
 
     /// <summary>Offers a ready-made object as an idle instance, just as it is.</summary>
-    public void AddDisEffect(string mName, Node obj) => ListOf(dicPool, mName).Add(obj);
+    public void AddDisEffect(string mName, Node obj) => ListOf(dicPool, mName).Enqueue(obj);
 
     public void Clear()
     {
-        foreach (var instance in dicOpen.Values.Concat(dicPool.Values).SelectMany(list => list).ToList())
+        foreach (var instance in dicOpen.Values.SelectMany(open => open.Nodes).Concat(dicPool.Values.SelectMany(idle => idle)).ToList())
         {
             instance.Destroy();
         }
@@ -89,8 +87,8 @@ public abstract class GameObjectPool : Component
 
     protected override void OnCreate() => root = Node.Spawn($"PoolRoot({GetType().Name})", Node);
 
-    private static List<Node> ListOf(Dictionary<string, List<Node>> lists, string name) =>
-        lists.TryGetValue(name, out var list) ? list : lists[name] = [];
+    private static T ListOf<T>(Dictionary<string, T> lists, string name) where T : new() =>
+        lists.TryGetValue(name, out var list) ? list : lists[name] = new();
 
     /// <summary>The first request for a name fixes its template, or that it has none.</summary>
     private Node? TemplateOf(string name, string folder) =>
@@ -98,22 +96,24 @@ public abstract class GameObjectPool : Component
             ? template
             : listPrefabName[name] = Resources.Load<Node>(folder + name);
 
+    /// <summary>The oldest idle instance that is still alive. Each costs the same however many wait, as a piece of thousands has.</summary>
     private Node? TakeIdle(string name)
     {
         var idle = ListOf(dicPool, name);
-        idle.RemoveAll(static each => !each.IsAlive);
-        if (idle is not [var oldest, ..])
+        while (idle.TryDequeue(out var oldest))
         {
-            return null;
+            if (oldest.IsAlive)
+            {
+                return oldest;
+            }
         }
 
-        idle.RemoveAt(0);
-        return oldest;
+        return null;
     }
 
     private void PutIdle(Node instance, bool deactivate)
     {
-        ListOf(dicPool, instance.Name).Add(instance);
+        ListOf(dicPool, instance.Name).Enqueue(instance);
         if (deactivate)
         {
             instance.SetActive(false);
@@ -125,5 +125,28 @@ public abstract class GameObjectPool : Component
             DesPointY = DesPointY + ParkingStep > ParkingRange ? 0 : DesPointY + ParkingStep;
             instance.Position = new(0, ParkingHeight + DesPointY, 0);
         }
+    }
+
+    /// <summary>The instances of a name that are out. Destroyed ones are let go now and then, so that a spawn costs the same however many are out.</summary>
+    private sealed class OutSet
+    {
+        private const int FirstPruning = 64;
+
+        private int pruneAt = FirstPruning;
+
+        public HashSet<Node> Nodes { get; } = [];
+
+        public void Add(Node instance)
+        {
+            if (Nodes.Count >= pruneAt)
+            {
+                Nodes.RemoveWhere(static each => !each.IsAlive);
+                pruneAt = Math.Max(FirstPruning, 2 * Nodes.Count);
+            }
+
+            Nodes.Add(instance);
+        }
+
+        public bool Remove(Node instance) => Nodes.Remove(instance);
     }
 }

@@ -23,12 +23,13 @@ public static class MapPieces
     /// <summary>Names the first launcher of the pieces that have one, and marks those that catch a sprint.</summary>
     public static void MarkLaunchers(int id, Node piece)
     {
-        var launchers = piece.GetAllInChildren<QVBoomAbstract>();
-        if (id is Start or Landing)
+        if (id is not (Start or Landing))
         {
-            launchers.MinBy(launcher => launcher.Node.Position.Y)?.Node.Name = FirstCannonName;
+            return;
         }
 
+        var launchers = piece.GetAllInChildren<QVBoomAbstract>();
+        launchers.MinBy(launcher => launcher.Node.Position.Y)?.Node.Name = FirstCannonName;
         if (id == Landing)
         {
             launchers.FindAll(launcher => launcher is BoomStatic).ForEach(launcher => launcher.isSprintCatchRole = true);

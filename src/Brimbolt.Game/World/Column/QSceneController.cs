@@ -97,15 +97,12 @@ public sealed partial class QSceneController : Component
         Column.ExpectNextPiece();
     }
 
+    /// <summary>The shown theme's pieces go back to the pool; those of the other theme end with the world.</summary>
     public void DestroyLocal()
     {
         RecoverLeagueMarks();
-        foreach (var column in themeDic.Values)
-        {
-            column.m_maps.ForEach(Recover);
-            column.m_maps.Clear();
-        }
-
+        Column.m_maps.ForEach(Recover);
+        Column.m_maps.Clear();
         Node.Destroy();
     }
 

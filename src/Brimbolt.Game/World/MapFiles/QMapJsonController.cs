@@ -50,14 +50,16 @@ public sealed partial class QMapJsonController : Component
         _ => null,
     } ?? element.Node;
 
+    /// <summary>The first tween of each trigger group under a piece, in tree order: the one that a switch of that group drives.</summary>
+    public static Dictionary<int, Tween> FirstOfGroups(Node piece) => FirstOfGroups(piece, (_, _) => { });
+
     /// <summary>Gives a switch the first tween of each of its groups, and says whether there was any.</summary>
-    public static bool AttachTweens(SwitchTrigger trigger, Node piece)
+    public static bool AttachTweens(SwitchTrigger trigger, IReadOnlyDictionary<int, Tween> firstOfGroups)
     {
         trigger.listTween.Clear();
-        var tweens = piece.GetAllInChildren<Tween>();
         foreach (var group in trigger.tweenTriggerGroups.Where(text => text != "").Select(text => Invariant.ParseInt(text)))
         {
-            if (tweens.Find(each => each.triggerGroup == group) is { } tween)
+            if (firstOfGroups.TryGetValue(group, out var tween))
             {
                 tween.triggerType = TweentriggerType._selected;
                 trigger.listTween.Add(tween);
@@ -67,8 +69,29 @@ public sealed partial class QMapJsonController : Component
         return trigger.listTween.Count > 0;
     }
 
+    /// <summary>Also tells of each later tween of a group, which no switch drives, and so moves from the start.</summary>
+    private static Dictionary<int, Tween> FirstOfGroups(Node piece, Action<Tween, Tween> taken)
+    {
+        var first = new Dictionary<int, Tween>();
+        foreach (var tween in piece.GetAllInChildren<Tween>())
+        {
+            if (!first.TryAdd(tween.triggerGroup, tween))
+            {
+                taken(tween, first[tween.triggerGroup]);
+            }
+        }
+
+        return first;
+    }
+
     /// <summary>How each warning of this reader begins, for a tool that tries map files to tell them from others.</summary>
     public const string WarningLead = "The map file ";
+
+    /// <summary>The most elements that a piece may hold: far more than any piece that ships.</summary>
+    public const int MostElements = 5000;
+
+    /// <summary>So many elements take long enough to build that the log says so first.</summary>
+    private const int ManyElements = 1000;
 
     /// <summary>
     /// The piece, at the origin and without a parent. A file that can't be read gives an empty piece; an element or a
@@ -89,13 +112,26 @@ public sealed partial class QMapJsonController : Component
             return piece.Node;
         }
 
-        Build(piece, file, (what, why) => Log.Warning($"{WarningLead}{name} leaves out {what}: {why}."));
+        if (file.dataList.Count > MostElements)
+        {
+            Log.Warning($"{WarningLead}{name} can't be read: it has {file.dataList.Count} elements, more than the {MostElements} that a piece may hold.");
+            return piece.Node;
+        }
+
+        if (file.dataList.Count > ManyElements)
+        {
+            Log.Info($"{WarningLead}{name} has {file.dataList.Count} elements, and takes a while to build.");
+        }
+
+        var places = Build(piece, file, (what, why) => Log.Warning($"{WarningLead}{name} leaves out {what}: {why}."));
         MapPieces.MarkLaunchers(mapName, piece.Node);
-        SetGoing(piece, isRespawn);
+        SetGoing(piece, isRespawn, (second, first) => Log.Warning(
+            $"{WarningLead}{name} gives the \"GroupIndex\" {second.Tween.triggerGroup} of a tween of {places.Named(first)} to one of "
+            + $"{places.Named(second)} too: only the first answers a switch, and the other moves from the start."));
         return piece.Node;
     }
 
-    private static void Build(MapElement piece, MapJson.Sketch file, Action<string, string> leaveOut)
+    private static Places Build(MapElement piece, MapJson.Sketch file, Action<string, string> leaveOut)
     {
         foreach (var (place, json) in file.respwanPointList.Index())
         {
@@ -110,14 +146,16 @@ public sealed partial class QMapJsonController : Component
             }
         }
 
-        var places = new Dictionary<ElementObject, int>();
+        // Those that hang under another element wait apart, each to be taken from the front as it goes to its parent.
+        var places = new Places();
+        var waiting = Node.Spawn("waiting", piece.Node);
         foreach (var (place, json) in file.dataList.Index())
         {
             var (data, element) = ((SubstanceData?)null, (ElementObject?)null);
             try
             {
                 data = MapJson.Parse<SubstanceData>(json);
-                element = Spawn(piece, data);
+                element = Spawn(data, data.pIndex == -1 ? piece.Node : waiting);
                 Fill(element, data);
                 piece.children.Add(element);
                 places[element] = place;
@@ -129,28 +167,35 @@ public sealed partial class QMapJsonController : Component
             }
         }
 
-        while (piece.children.Find(element => !HangsUnderPiece(element, piece.children)) is { } stray)
+        LeaveOutStrays(piece.children, stray =>
         {
-            var why = $"its \"pIndex\" {stray.m_parentJsonIndex} names no element that it can hang under";
-            leaveOut(Named(places[stray], stray.m_index), why);
-            piece.children.Remove(stray);
+            leaveOut(places.Named(stray), $"its \"pIndex\" {stray.m_parentJsonIndex} names no element that it can hang under");
             Drop(stray);
-        }
+        });
 
         foreach (var (number, puffer) in piece.children.OfType<ObstaclePuffer>().Index())
         {
             puffer.pufferIndex = number;
         }
 
-        piece.children.ForEach(element => ChangeParentByIndex(element, piece.children));
-        piece.Node.GetAllInChildren<ObstacleBase>(includeInactive: true).ForEach(obstacle => obstacle.KeepPlace());
+        var indices = new Indices(piece.children);
+        piece.children.ForEach(element => ChangeParentByIndex(element, indices));
+        waiting.Destroy();
+
+        // The parts of a template keep their places; only the elements themselves have been put elsewhere.
+        foreach (var obstacle in piece.children.OfType<ObstacleBase>())
+        {
+            obstacle.KeepPlace();
+        }
+
+        return places;
     }
 
     private static string Named(int place, int? index) =>
         index is { } known ? $"dataList[{place}] (index {known})" : $"dataList[{place}]";
 
-    /// <summary>Spawned under the piece at its place, but not yet among the piece's elements.</summary>
-    private static ElementObject Spawn(MapElement piece, SubstanceData data)
+    /// <summary>Spawned at its place in the piece, but not yet among the piece's elements.</summary>
+    private static ElementObject Spawn(SubstanceData data, Node under)
     {
         var placement = (StringToVector3(data.pos), StringToVector3(data.rot), StringToVector3(data.sca));
         var node = Pools.Map.CreateElement(data.model, PrefabDic(data.type));
@@ -161,7 +206,7 @@ public sealed partial class QMapJsonController : Component
         }
 
         (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = placement;
-        node.SetParent(piece.Node);
+        node.SetParent(under);
         element.OnReset();
         (element.m_index, element.m_parentJsonIndex) = (data.index, data.pIndex);
         return element;
@@ -178,40 +223,143 @@ public sealed partial class QMapJsonController : Component
         }
     }
 
-    private static ElementObject? ParentOf(ElementObject element, List<ElementObject> list) =>
-        list.Find(each => each.m_index == element.m_parentJsonIndex && each != element);
-
-    /// <summary>Whether the chain of parents that its "pIndex" starts ends at the piece, and not at nothing or in a loop.</summary>
-    private static bool HangsUnderPiece(ElementObject element, List<ElementObject> list)
+    /// <summary>
+    /// Takes out, in their order, the elements whose chain of parents ends at nothing or in a loop. Taking one out only
+    /// changes where the others hang when another element shares its "index", and only then are the chains followed anew.
+    /// </summary>
+    private static void LeaveOutStrays(List<ElementObject> elements, Action<ElementObject> leaveOut)
     {
-        var seen = new HashSet<ElementObject>();
-        for (var each = element; each.m_parentJsonIndex != -1;)
+        var gone = new HashSet<ElementObject>();
+        for (var isSettled = false; !isSettled;)
         {
-            if (!seen.Add(each) || ParentOf(each, list) is not { } parent)
+            isSettled = true;
+            var (indices, known) = (new Indices(elements.Where(element => !gone.Contains(element))), new Dictionary<ElementObject, bool>());
+            foreach (var stray in elements.Where(element => !gone.Contains(element) && !HangsUnderPiece(element, indices, known)))
             {
-                return false;
+                gone.Add(stray);
+                leaveOut(stray);
+                if (indices.IsShared(stray.m_index))
+                {
+                    isSettled = false;
+                    break;
+                }
+            }
+        }
+
+        elements.RemoveAll(gone.Contains);
+    }
+
+    /// <summary>Whether the chain of parents that its "pIndex" starts ends at the piece; each link met is known from then on.</summary>
+    private static bool HangsUnderPiece(ElementObject element, Indices indices, Dictionary<ElementObject, bool> known)
+    {
+        HashSet<ElementObject> chain = [];
+        var each = element;
+        bool hangs;
+        while (!known.TryGetValue(each, out hangs))
+        {
+            if (each.m_parentJsonIndex == -1)
+            {
+                hangs = true;
+                break;
+            }
+
+            // Met again before its end is known: a loop.
+            if (!chain.Add(each) || indices.ParentOf(each) is not { } parent)
+            {
+                hangs = false;
+                break;
             }
 
             each = parent;
         }
 
-        return true;
+        foreach (var link in chain)
+        {
+            known[link] = hangs;
+        }
+
+        known[each] = hangs;
+        return hangs;
     }
 
-    private static void ChangeParentByIndex(ElementObject element, List<ElementObject> list)
+    private static void ChangeParentByIndex(ElementObject element, Indices indices)
     {
         if (element.m_parentJsonIndex != -1)
         {
-            element.Node.SetParent(ParentOf(element, list)!.Mount);
+            element.Node.SetParent(indices.ParentOf(element)!.Mount);
         }
     }
 
-    private static void SetGoing(MapElement piece, bool isRespawn)
+    private static void SetGoing(MapElement piece, bool isRespawn, Action<(Tween Tween, ElementObject Element), (Tween Tween, ElementObject Element)> taken)
     {
         piece.children.ForEach(element => element.m_tweenList.ForEach(tween => tween.Restart()));
-        foreach (var trigger in piece.children.OfType<SwitchTrigger>().Where(each => AttachTweens(each, piece.Node)))
+        Dictionary<Tween, ElementObject>? owners = null;
+        var firstOfGroups = FirstOfGroups(piece.Node, (second, first) =>
+        {
+            // Group 0 is no group: the tweens that no switch drives.
+            owners ??= piece.children.SelectMany(element => element.m_tweenList.Select(tween => (tween, element)))
+                .ToDictionary(pair => pair.tween, pair => pair.element);
+            if (second.triggerGroup != 0 && owners.TryGetValue(second, out var element) && owners.TryGetValue(first, out var before))
+            {
+                taken((second, element), (first, before));
+            }
+        });
+        foreach (var trigger in InPieceOrder(piece.children).OfType<SwitchTrigger>().Where(each => AttachTweens(each, firstOfGroups)))
         {
             trigger.Init(isRespawn);
         }
+    }
+
+    /// <summary>
+    /// The elements in the order of the piece, as a walk through all its parts meets them: each is followed by those that
+    /// hang under it, in the order in which they came to hang there.
+    /// </summary>
+    private static List<ElementObject> InPieceOrder(List<ElementObject> elements)
+    {
+        var indices = new Indices(elements);
+        var under = elements.ToLookup(element => element.m_parentJsonIndex == -1 ? null : indices.ParentOf(element));
+        List<ElementObject> ordered = new(elements.Count);
+        var pending = new Stack<ElementObject>(under[null].Reverse());
+        while (pending.TryPop(out var element))
+        {
+            ordered.Add(element);
+            foreach (var member in under[element].Reverse())
+            {
+                pending.Push(member);
+            }
+        }
+
+        return ordered;
+    }
+
+    /// <summary>Where each element stood in the file, for the warnings.</summary>
+    private sealed class Places : Dictionary<ElementObject, int>
+    {
+        public string Named(ElementObject element) => QMapJsonController.Named(this[element], element.m_index);
+
+        public string Named((Tween Tween, ElementObject Element) tween) => Named(tween.Element);
+    }
+
+    /// <summary>The elements by their "index". The first two of each are kept, since an element never hangs under itself.</summary>
+    private sealed class Indices
+    {
+        private readonly Dictionary<int, (ElementObject First, ElementObject? Second)> byIndex = [];
+
+        public Indices(IEnumerable<ElementObject> elements)
+        {
+            foreach (var element in elements)
+            {
+                if (!byIndex.TryAdd(element.m_index, (element, null)) && byIndex[element.m_index] is (var first, null))
+                {
+                    byIndex[element.m_index] = (first, element);
+                }
+            }
+        }
+
+        /// <summary>The first element that has its "pIndex" for its "index", other than itself.</summary>
+        public ElementObject? ParentOf(ElementObject element) =>
+            byIndex.TryGetValue(element.m_parentJsonIndex, out var pair) ? (pair.First != element ? pair.First : pair.Second) : null;
+
+        public bool IsShared(int index) => byIndex.TryGetValue(index, out var pair) && pair.Second is not null;
     }
 }

@@ -56,7 +56,12 @@ public sealed partial class QGameController
         var launcher = role?.LastLauncher;
         if (role is not null && launcher is not null)
         {
-            saveDistance += BarrelHeight(launcher) - role.m_startClamp;
+            // Counted from where the role began, so that a continue goes on from the same distance.
+            if (launcher.m_barrel is { } barrel)
+            {
+                saveDistance += barrel.Position.Y - role.m_startClamp;
+            }
+
             SaveWaves(launcher);
         }
 

@@ -30,6 +30,29 @@ public sealed class SqliteStoreTests : IDisposable
             ("5", "弹弹 'x'", null, SaveNews.None), (left.Get("stars"), left.Get("name"), left.Get("gone"), left.TakeNews()));
     }
 
+    // As at a signal in the middle of a long step: the step's changes so far are dropped, in the save and in its copy.
+    [Fact]
+    public void An_abandoned_store_leaves_its_save_and_good_copy_as_the_last_commit_has_them()
+    {
+        var store = Open();
+        store.Set("stars", "5");
+        store.Commit();
+        store.Set("stars", "0");
+        store.Set("diamonds", "9");
+
+        var abandoning = new Thread(store.Abandon);
+        abandoning.Start();
+        abandoning.Join();
+        store.Commit();
+        store.KeepCopy();
+        store.Dispose();
+
+        Assert.Equal(new Dictionary<string, string> { ["stars"] = "5" }, SqliteStore.ReadFile(Save));
+        Assert.Equal(new Dictionary<string, string> { ["stars"] = "5" }, SqliteStore.ReadFile(Save + ".good"));
+        using var again = Open();
+        Assert.Equal(("5", null, SaveNews.None), (again.Get("stars"), again.Get("diamonds"), again.TakeNews()));
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]

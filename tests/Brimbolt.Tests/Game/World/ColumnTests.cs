@@ -54,6 +54,23 @@ public sealed class ColumnTests
     }
 
     [Fact]
+    public void The_world_puts_the_shown_themes_pieces_back_in_the_pool_and_ends_the_other_themes_with_itself()
+    {
+        using var game = Start();
+        Load(MatchType.Infinite);
+        Events.Send(QEventType.CC_CHANGE_THEME, ThemeType.Point1);
+        var night = QSceneController.instance.m_maps.ToList();
+        Events.Send(QEventType.CC_CHANGE_THEME, ThemeType.Point);
+        var day = QSceneController.instance.m_maps.ToList();
+
+        Load(MatchType.Infinite);
+        game.Step(2);
+
+        Assert.All(day, piece => Assert.True(piece.IsAlive, piece.Name));
+        Assert.All(night, piece => Assert.False(piece.IsAlive, piece.Name));
+    }
+
+    [Fact]
     public void A_streak_of_short_runs_brings_the_easy_waves_once()
     {
         using var game = Start();

@@ -53,6 +53,21 @@ public sealed class ContinueTests : IDisposable
     }
 
     [Fact]
+    public void A_death_in_a_launcher_without_a_barrel_carries_no_distance_over()
+    {
+        Begin(MatchType.Infinite);
+        var rod = Pools.Map.CreateElement("BoomRod", QMapJsonController.PrefabDic(ElementObjectType.Cannon))!;
+        rod.SetParent(QSceneController.instance.m_maps[0]);
+        rod.Position = new(0, SecondLauncher + 1, 0);
+        SeatAt(SecondLauncher + 1);
+        Assert.Same(rod.Get<QVBoomAbstract>(), Role.GetCurrentCannonBase());
+
+        Run.Controller.ShowRespawn(PlayerType.DEATH);
+
+        Assert.Equal(0, Run.Controller.saveDistance);
+    }
+
+    [Fact]
     public void A_rocket_crash_chooses_the_point_below_its_wall_and_no_later_run_starts_there()
     {
         Begin(MatchType.Infinite);

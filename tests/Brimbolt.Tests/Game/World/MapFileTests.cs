@@ -155,6 +155,79 @@ public sealed class MapFileTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(5000, null)]
+    [InlineData(5001, "The map file 1_map777 can't be read: it has 5001 elements, more than the 5000 that a piece may hold.")]
+    public void A_file_of_more_elements_than_a_piece_holds_is_refused_whole_in_one_warning(int count, string? told)
+    {
+        var json = $$"""{"dataList":[{{string.Join(',', Enumerable.Repeat("""{"type":1,"model":"Stars"}""", count))}}]}""";
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        Run.Controller.DestroyController();
+
+        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+
+        Assert.Equal(told is null ? count : 0, piece.children.Count);
+        Assert.Equal(told is null ? [] : [told], game.Log.Warnings);
+    }
+
+    // Two doors of group 4, the first in the file under a group that comes later, and a switch that drives group 4: the
+    // piece's own door comes first in the piece, so only it answers the switch.
+    [Fact]
+    public void A_second_tween_of_a_group_already_taken_is_warned_of_and_moves_from_the_start()
+    {
+        const string json = """
+            {"dataList":[
+              {"type":1,"model":"SwitchTrigger","pos":"0,-3,0","index":1,"switchTriggerTwnIndexStr":"4"},
+              {"type":1,"model":"ObstacleLaser","pos":"0,1,0","index":3,"pIndex":2,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"},
+              {"type":1,"model":"ObstacleLaser","pos":"0,2,0","index":4,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"},
+              {"type":2,"model":"Group","pos":"0,3,0","index":2},
+              {"type":1,"model":"ObsW5","pos":"0,-1,0","index":5,"tPos":"{\"to\":{\"x\":1}}"},
+              {"type":1,"model":"ObsW5","pos":"0,0,0","index":6,"tPos":"{\"to\":{\"x\":1}}"}
+            ]}
+            """;
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        Run.Controller.DestroyController();
+
+        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        game.Run(0.7f);
+
+        var (first, second) = (piece.children[2].m_tweenList.Single(), piece.children[1].m_tweenList.Single());
+        Assert.Equal([first], piece.children.OfType<SwitchTrigger>().Single().listTween);
+        Assert.Equal(Vector3.Zero, first.Node.LocalPosition);
+        Assert.Equal(new(1.5f, 0, 0), second.Node.LocalPosition);
+        var warning = Assert.Single(game.Log.Warnings);
+        Assert.Equal(
+            "The map file 1_map777 gives the \"GroupIndex\" 4 of a tween of dataList[2] (index 4) to one of dataList[1] (index 3) too: "
+            + "only the first answers a switch, and the other moves from the start.",
+            warning);
+    }
+
+    // Two switches drive one door: the one on, which hangs under a group that comes later in the file, is the later in the
+    // piece, so it is the last to start the door.
+    [Fact]
+    public void Switches_start_their_tweens_in_the_order_of_the_piece()
+    {
+        const string json = """
+            {"dataList":[
+              {"type":1,"model":"SwitchTrigger","pos":"1,-3,0","index":1,"pIndex":3,"startState":1,"switchTriggerTwnIndexStr":"4"},
+              {"type":1,"model":"SwitchTrigger","pos":"-1,-3,0","index":2,"switchTriggerTwnIndexStr":"4"},
+              {"type":2,"model":"Group","pos":"0,-4,0","index":3},
+              {"type":1,"model":"ObstacleLaser","pos":"0,2,0","index":4,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"}
+            ]}
+            """;
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        Run.Controller.DestroyController();
+
+        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        game.Run(0.7f);
+
+        Assert.Equal(new(1.5f, 0, 0), piece.children[3].m_tweenList.Single().Node.LocalPosition);
+        Assert.Empty(game.Log.Warnings);
+    }
+
     private const string FirstSteps = """
         {"dataList":[
           {"type":1,"model":"WallLobj_left","pos":"-2.75,0,0"},
@@ -168,18 +241,21 @@ public sealed class MapFileTests
         ]}
         """;
 
+    // A run that clears says so, and tells apart what its map file lacks.
     [Theory]
     [InlineData("ObsW5", null)]
     [InlineData("ObsWide", "The map file 1_map10 leaves out dataList[6] (index 0): there is no element \"ObsWide\"")]
-    public void Autoplay_plays_a_designers_own_map_file_and_tells_what_it_leaves_out(string wall, string? fault)
+    public void Autoplay_plays_a_designers_own_map_file_and_tells_what_it_leaves_out(string wall, string? problem)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["1_map10.json"], FirstSteps.Replace("ObsW5", wall, StringComparison.Ordinal));
 
         var run = Assert.Single(new Autoplayer(new Hand(), jsonMaps: true, new MapFolder(folder.Root)).PlayLevels(1, 1));
 
-        Assert.Equal(fault is null, run.IsCleared);
-        Assert.True(fault is null || run.Faults.Any(each => each.StartsWith(fault, StringComparison.Ordinal)), $"{run}");
+        Assert.True(run.IsCleared, $"{run}");
+        Assert.StartsWith("level 1: cleared", run.ToString(), StringComparison.Ordinal);
+        Assert.Equal(problem is null ? [] : [problem], run.MapProblems.Select(each => each[..problem!.Length]));
+        Assert.Equal(problem is not null, run.ToString().Contains($"\n  its map files have a problem:\n  - {problem}", StringComparison.Ordinal));
     }
 
     [Fact]
