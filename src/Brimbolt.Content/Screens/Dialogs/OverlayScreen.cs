@@ -42,7 +42,7 @@ public static class OverlayScreen
 
     private static Node FlyingBadge() => Kit.Sheet("Badge", 0,
             Kit.Tier("pic_Ladder_IconBG", "pic_Ladder_Icon", 130),
-            Kit.Caption("lbl_LadderName", 0, 28, 220).At(0, -82))
+            Kit.Caption("lbl_LadderName", 0, 28, 150, lines: 2).At(0, -92))
         .Configure<Panel>(panel => panel.SortingOrder = 56)
         .With(
             new PositionTween().Over(0.6f, Ease.InOutCubic).On(TweentriggerType._onRefresh),

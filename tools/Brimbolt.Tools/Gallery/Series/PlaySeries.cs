@@ -109,6 +109,19 @@ internal static class PlaySeries
         game.Lose();
         studio.Take("new-tab");
 
+        // A new player is offered the roles on the third result, and again on the next after a retry.
+        game = studio.Start(Saves.Empty, Tracks.Walled);
+        game.EnterLevel(1);
+        for (var fails = 0; fails < 3; fails++)
+        {
+            game.Lose();
+            game.Run(1.2f);
+            game.Tap("Restart");
+        }
+
+        game.Lose();
+        studio.Take("new-tab-again", afterSeconds: 1.2f);
+
         game = studio.Start(Veteran().Encrypted("turntable_p", 100), Tracks.Walled);
         game.Tap("Btn_InfiniteStart");
         game.Lose();
