@@ -31,9 +31,12 @@ internal static class Placement
 
     public static IEnumerable<string> Find(IReadOnlyList<Label> labels)
     {
-        var pictures = Scene.FindAll<Image>().Where(IsShown).Select(image => new Shown(image, OnScreen(image, image.WorldBounds), Shrunk(OnScreen(image, image.WorldBounds))))
+        var pictures = Scene.FindAll<Image>().Where(IsShown).Select(image => Clipped(image, OnScreen(image, image.WorldBounds)))
+            .Select(area => (Area: area.Area, area.Image)).Select(each => new Shown(each.Image, each.Area, Shrunk(each.Area)))
             .Where(each => each.Area.Overlaps(Whole)).ToList();
         var order = DrawingOrder();
+        var panels = Scene.Roots.SelectMany(root => root.Descendants()).Select(node => node.Get<Panel>()).OfType<Panel>()
+            .Select((panel, index) => (panel, index)).ToDictionary(each => each.panel, each => each.index);
         var thumbs = Scene.FindAll<Slider>().Where(slider => slider.Thumb is not null).ToDictionary(slider => slider.Thumb!, slider => slider.Node);
         var texts = labels.Select(label => (Label: label, Ink: InkOf(label))).Where(each => each.Ink is not null)
             .Select(each => (each.Label, Ink: each.Ink!.Value))
@@ -43,7 +46,7 @@ internal static class Placement
         {
             var (label, ink) = texts[i];
             var inner = Shrunk(ink);
-            if (!Whole.Contains(Clipped(label, inner)))
+            if (!Whole.Contains(inner))
             {
                 yield return $"\"{label.PlainText}\" leaves the screen in {label.Node.Path}";
             }
@@ -78,6 +81,16 @@ internal static class Placement
                 {
                     yield return $"{picture.Image.Node.Name} lies on \"{label.PlainText}\" in {label.Node.Path}";
                 }
+            }
+
+            // An icon of a sheet in front on the same screen lies on letters as much as one beside them. Another screen in
+            // front is a dialog, which dims what it covers, and what scrolls is left to the panels that clip it.
+            foreach (var picture in pictures.Where(picture => picture.Image.Panel is { } front && label.Panel is { } behind
+                && front != behind && front.WorldClip is null && behind.WorldClip is null
+                && ScreenOf(front.Node) == ScreenOf(behind.Node) && IsInFront(front, behind, panels) && picture.Image.Fit == SpriteFit.KeepAspect
+                && picture.Image.FinalAlpha >= Opaque && !IsTurned(picture.Image.Node) && picture.Inner.Overlaps(inner)))
+            {
+                yield return $"{picture.Image.Node.Name} lies on \"{label.PlainText}\" in {label.Node.Path}";
             }
         }
 
@@ -115,12 +128,16 @@ internal static class Placement
 
     private static bool IsVeil(Image image) => Veils.Any(veil => image.SpriteName.StartsWith(veil, StringComparison.Ordinal));
 
-    private static Rect? InkOf(Label label) => label.InkBounds is { } ink ? OnScreen(label, ink.Transformed(label.Node.WorldMatrix)) : null;
+    private static Rect? InkOf(Label label) =>
+        label.InkBounds is { } ink ? Clipped(label, OnScreen(label, ink.Transformed(label.Node.WorldMatrix))) : null;
 
     private static Rect Grown(Rect area, float margin) =>
         new(area.Min - new Vector2(margin), Vector2.Max(area.Min - new Vector2(margin), area.Max + new Vector2(margin)));
 
     private static Rect Shrunk(Rect area) => new(area.Min + new Vector2(Slack), Vector2.Max(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack)));
+
+    /// <summary>What a scrolling panel shows of a picture.</summary>
+    private static (Rect Area, Image Image) Clipped(Image image, Rect area) => (Clipped((Widget)image, area), image);
 
     /// <summary>Letters that a scrolling panel hides are not drawn, wherever they are.</summary>
     private static Rect Clipped(Widget widget, Rect area) =>
@@ -213,6 +230,24 @@ internal static class Placement
 
         return order;
     }
+
+    /// <summary>The outermost panel above a node: its screen.</summary>
+    private static Node? ScreenOf(Node node)
+    {
+        Node? screen = null;
+        for (Node? each = node; each is not null; each = each.Parent)
+        {
+            screen = each.Get<Panel>() is not null ? each : screen;
+        }
+
+        return screen;
+    }
+
+    /// <summary>Panels are drawn by sorting order, then depth, then tree order.</summary>
+    private static bool IsInFront(Panel panel, Panel other, Dictionary<Panel, int> order) =>
+        panel.SortingOrder != other.SortingOrder ? panel.SortingOrder > other.SortingOrder
+        : panel.Depth != other.Depth ? panel.Depth > other.Depth
+        : order.GetValueOrDefault(panel) > order.GetValueOrDefault(other);
 
     private static bool IsDrawnAfter(Dictionary<Widget, (int Depth, int Index)> order, Widget widget, Widget other) =>
         (order.GetValueOrDefault(widget), order.GetValueOrDefault(other)) is var (a, b)
