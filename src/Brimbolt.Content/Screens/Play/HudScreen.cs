@@ -36,7 +36,7 @@ internal static class HudScreen
         Kit.Title("ScoreLabel", size: 64, width: ScoreWidth).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
             Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
-            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow)),
+            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow - 10)),
         Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92)).At(-Inside + 46, LowRow)),
         LevelProgress(),
         LevelTitle(),
