@@ -76,10 +76,10 @@ internal static partial class RoleScreen
 
     private static Node[] Facts() =>
     [
-        Kit.Title("lbl_role_name", 0, 58, 330).At(0, 482),
-        Kit.Picture("fill_Star", "pill", 310, 56).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, 410),
+        Kit.Title("lbl_role_name", 0, 58, 330).At(0, 484),
+        Kit.Picture("fill_Star", "pill", 310, 56).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, 406),
         Kit.Row(6, [.. Marks(i => Kit.Icon("Mark", "icon_star_empty", 56).Holding(Kit.Icon($"fill_Star{i}", "icon_star", 56)))])
-            .Named("attr_Star").At(0, 412),
+            .Named("attr_Star").At(0, 408),
         Kit.Bar("fill_Piece", "PieceFill", 280, Tone.Calm, 44).At(18, 336).Holding(
             Kit.Area("fill_NormalSkill_4_BG", 280, 80).With(new Button()),
             Kit.Caption("lbl_Piece", 0, 28, 200).At(8, 1),
