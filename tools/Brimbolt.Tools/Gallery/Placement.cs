@@ -2,8 +2,8 @@ namespace Brimbolt.Tools;
 
 /// <summary>
 /// Finds what stands out of its place on the screen as it is now: text whose letters leave the screen or the panel they
-/// are written on, run into a neighbouring control or label, or lie under a picture drawn over them; and a control that
-/// leaves the well or card that holds it.
+/// are written on, run into a neighbouring control or label, or lie under an icon drawn over them; a mark that ends words
+/// on the side where they begin; and a control, or what looks like one, that leaves the well or card that holds it.
 /// </summary>
 internal static class Placement
 {
@@ -53,6 +53,12 @@ internal static class Placement
             else if (PanelOf(label, ink, pictures) is { } panel && !Holds(panel.Image, label))
             {
                 yield return $"\"{label.PlainText}\" leaves {panel.Image.Node.Name} in {label.Node.Path}";
+            }
+
+            if (label.Node.Get<Trailing>() is { lead: var lead } && InkOf(lead) is { } words
+                && (lead.ReadsFromRight ? ink.Center.X > words.Center.X : ink.Center.X < words.Center.X))
+            {
+                yield return $"\"{label.PlainText}\" stands at the start of \"{lead.PlainText}\" in {label.Node.Path}";
             }
 
             for (var j = i + 1; j < texts.Count; j++)

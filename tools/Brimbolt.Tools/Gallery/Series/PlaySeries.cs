@@ -20,6 +20,8 @@ internal static class PlaySeries
         game.EnterLevel(5);
         game.PlayUntil(() => Data.Game.AllCount > 3);
         studio.Take("level");
+        game.Find("LevelInfo_Bar_Current").Require<Slider>().Value = 1;
+        studio.Take("level-at-the-finish", afterSeconds: 0);
         game.Tap("icon_3");
         studio.Take("no-props", afterSeconds: 2);
         game.Tap("icon_3");
