@@ -104,11 +104,11 @@ internal static partial class RoleScreen
         Kit.Circle("Ring", 90, Palette.Tan).At(-110, 0),
         Ring($"btn_NormalSkill_{slot}", Palette.Gold)
             .With(new HitBox { Area = Rect.Around(new(110, 0), new(316, 98)) }, new Button { PressedScale = 0.98f })
-            .Holding(Kit.Disc("Plus", Tone.Go, 48).At(250, 20).Holding(Kit.Icon("Sign", "icon_plus", 30).At(0, 1))),
+            .Holding(Kit.Disc("Plus", Tone.Go, 48).At(252, 20).Holding(Kit.Icon("Sign", "icon_plus", 30).At(0, 1))),
         Ring($"fill_NormalSkill_{slot}", Palette.Green),
         Kit.Circle("Face", 72, Palette.Cream).At(-110, 0),
         Kit.Icon($"pic_NormalIcon_{slot}", "prop_Shield", 62).At(-110, 0),
-        Kit.Body($"lbl_NormalName_{slot}", 0, 24, 150, lines: 2).Aligned(Pivot.Left).At(-58, 22)
+        Kit.Body($"lbl_NormalName_{slot}", 0, 24, 168).Aligned(Pivot.Left).At(-62, 18)
             .Configure<Label>(name => name.MinFontSize = 20),
         Kit.Picture("Track", "pill", 212, 30).Tinted(Palette.Tan).At(48, -22),
         Kit.Row(2, [.. Enumerable.Range(1, RoleViewModule.Pips)
