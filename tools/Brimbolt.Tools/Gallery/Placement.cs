@@ -31,13 +31,12 @@ internal static class Placement
 
     public static IEnumerable<string> Find(IReadOnlyList<Label> labels)
     {
-        var pictures = Scene.FindAll<Image>().Where(IsShown).Select(image => Clipped(image, OnScreen(image, image.WorldBounds)))
-            .Select(area => (Area: area.Area, area.Image)).Select(each => new Shown(each.Image, each.Area, Shrunk(each.Area)))
-            .Where(each => each.Area.Overlaps(Whole)).ToList();
+        var pictures = Scene.FindAll<Image>().Where(IsShown).Select(ShownOf).Where(each => each.Area.Overlaps(Whole)).ToList();
         var order = DrawingOrder();
         var panels = Scene.Roots.SelectMany(root => root.Descendants()).Select(node => node.Get<Panel>()).OfType<Panel>()
             .Select((panel, index) => (panel, index)).ToDictionary(each => each.panel, each => each.index);
-        var thumbs = Scene.FindAll<Slider>().Where(slider => slider.Thumb is not null).ToDictionary(slider => slider.Thumb!, slider => slider.Node);
+        var thumbs = Scene.FindAll<Slider>().Where(slider => slider.Thumb is not null)
+            .ToDictionary(slider => slider.Thumb!, slider => slider.Node);
         var texts = labels.Select(label => (Label: label, Ink: InkOf(label))).Where(each => each.Ink is not null)
             .Select(each => (each.Label, Ink: each.Ink!.Value))
             .Where(each => !pictures.Any(picture => Hides(picture, each.Label, each.Ink, order))).ToList();
@@ -71,8 +70,9 @@ internal static class Placement
                 }
             }
 
-            foreach (var picture in pictures.Where(picture => picture.Image.Panel == label.Panel && !label.Node.IsWithin(picture.Image.Node)
-                && !IsVeil(picture.Image) && !IsTurned(picture.Image.Node) && !IsTurned(label.Node)))
+            foreach (var picture in pictures.Where(picture => picture.Image.Panel == label.Panel
+                && !label.Node.IsWithin(picture.Image.Node) && !IsVeil(picture.Image) && !IsTurned(picture.Image.Node)
+                && !IsTurned(label.Node)))
             {
                 if (ControlOf(picture.Image.Node, thumbs) is { } control && !label.Node.IsWithin(control))
                 {
@@ -82,8 +82,8 @@ internal static class Placement
                         yield return $"\"{label.PlainText}\" runs into {control.Name} in {label.Node.Path}";
                     }
                 }
-                else if (picture.Image.Fit == SpriteFit.KeepAspect && picture.Inner.Overlaps(inner) && picture.Image.FinalAlpha >= Opaque
-                    && IsDrawnAfter(order, picture.Image, label))
+                else if (picture.Image.Fit == SpriteFit.KeepAspect && picture.Inner.Overlaps(inner)
+                    && picture.Image.FinalAlpha >= Opaque && IsDrawnAfter(order, picture.Image, label))
                 {
                     yield return $"{picture.Image.Node.Name} lies on \"{label.PlainText}\" in {label.Node.Path}";
                 }
@@ -93,8 +93,8 @@ internal static class Placement
             // front is a dialog, which dims what it covers, and what scrolls is left to the panels that clip it.
             foreach (var picture in pictures.Where(picture => picture.Image.Panel is { } front && label.Panel is { } behind
                 && front != behind && front.WorldClip is null && behind.WorldClip is null
-                && ScreenOf(front.Node) == ScreenOf(behind.Node) && IsInFront(front, behind, panels) && picture.Image.Fit == SpriteFit.KeepAspect
-                && picture.Image.FinalAlpha >= Opaque && !IsTurned(picture.Image.Node) && picture.Inner.Overlaps(inner)))
+                && ScreenOf(front.Node) == ScreenOf(behind.Node) && IsInFront(front, behind, panels)
+                && picture.Image.Fit == SpriteFit.KeepAspect && picture.Image.FinalAlpha >= Opaque && !IsTurned(picture.Image.Node) && picture.Inner.Overlaps(inner)))
             {
                 yield return $"{picture.Image.Node.Name} lies on \"{label.PlainText}\" in {label.Node.Path}";
             }
@@ -140,10 +140,14 @@ internal static class Placement
     private static Rect Grown(Rect area, float margin) =>
         new(area.Min - new Vector2(margin), Vector2.Max(area.Min - new Vector2(margin), area.Max + new Vector2(margin)));
 
-    private static Rect Shrunk(Rect area) => new(area.Min + new Vector2(Slack), Vector2.Max(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack)));
+    private static Rect Shrunk(Rect area) => Grown(area, -Slack);
 
     /// <summary>What a scrolling panel shows of a picture.</summary>
-    private static (Rect Area, Image Image) Clipped(Image image, Rect area) => (Clipped((Widget)image, area), image);
+    private static Shown ShownOf(Image image)
+    {
+        var area = Clipped(image, OnScreen(image, image.WorldBounds));
+        return new(image, area, Shrunk(area));
+    }
 
     /// <summary>Letters that a scrolling panel hides are not drawn, wherever they are.</summary>
     private static Rect Clipped(Widget widget, Rect area) =>
@@ -200,7 +204,7 @@ internal static class Placement
         return null;
     }
 
-    /// <summary>The node of the button, toggle or slider that a picture is part of; a slider's thumb is a part wherever it is.</summary>
+    /// <summary>The node of the button, toggle or slider that a picture is part of; a slider's thumb is one wherever it is.</summary>
     private static Node? ControlOf(Node node, IReadOnlyDictionary<Node, Node> thumbs)
     {
         for (Node? each = node; each is not null; each = each.Parent)
