@@ -32,12 +32,15 @@ public static class BuffEffects
         Fx.Ring(Fx.Ice, 2.6f).At(0, 0, InFront),
         Fx.Sparks(14, 6, Fx.Ice, Color.White).At(0, 0, InFront).Slowed(0.8f).Tuned(sparks => sparks.Radius = BubbleSize / 2));
 
-    /// <summary>Hangs under the camera. It is one emitter, because the buff fades only the first that it finds.</summary>
+    /// <summary>
+    /// Hangs under the camera. It is one emitter, because the buff fades only the first that it finds; its hue changes over
+    /// a particle's life, since the buff makes every particle start white.
+    /// </summary>
     [Template(Fx.Folder + "Effect_SlowTime")]
     public static Node SlowTime() => Fx.Group(Fx.Emitter("haze", new()
     {
         Sprites = ["fx_vignette"],
-        Colors = [Color.Hex(0x8f7dff), Color.Hex(0x5fb8ff)],
+        ColorOverLife = [Color.Hex(0x8f7dff), Color.Hex(0x5fb8ff)],
         Burst = 1,
         Duration = 0.8f,
         Loop = true,

@@ -14,8 +14,6 @@ internal static class RunSounds
         new("cannon_catch", 0.22f, 0.45f,
             tape => tape.Add(Pop(659)).Add(Thump(200, 110, 0.03f), 0.5f).Add(Puff(2400, 0.008f), 0.3f)),
         new("fuse_tick", 0.12f, 0.26f, tape => tape.Add(Wood(1568)).Add(Puff(6000, 0.015f), 0.25f)),
-        new("cannon_burst", 1, 0.65f, tape => tape
-            .Add(Thump(130, 36, 0.17f)).Add(Noise(0.9f, Glide(2600, 160, 0.5f), 0.7f).Struck(0.19f), 1.2f).Room()),
         new("zidongkai", 0.45f, 0.32f, tape => tape.Add(Slide(262, 1047, 0.35f, 0.03f)).Add(Whoosh(600, 3600, 0.4f), 0.6f)),
         new("Jelly_mixdown_sound", 0.42f, 0.4f, tape => tape
             .Add(Tone(0.4f, Glide(147, 392, 0.14f).Wobbling(19, 0.12f)).Struck(0.11f)).Add(Pop(523), 0.4f)),

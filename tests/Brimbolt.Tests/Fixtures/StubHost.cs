@@ -5,7 +5,17 @@ internal sealed class StubHost(bool hasAdverts) : IPlatformHost
 {
     public List<int> ShownAfter { get; } = [];
 
-    public bool PrepareAd(string placement) => hasAdverts;
+    /// <summary>The placements whose readiness was asked for.</summary>
+    public List<string> Asked { get; } = [];
+
+    /// <summary>Each report as its method and arguments, joined by blanks.</summary>
+    public List<string> Reports { get; } = [];
+
+    public bool PrepareAd(string placement)
+    {
+        Asked.Add(placement);
+        return hasAdverts;
+    }
 
     public void RewardAd(string placement) => ShownAfter.Add(Data.Game.tempBoardCount);
 
@@ -17,9 +27,8 @@ internal sealed class StubHost(bool hasAdverts) : IPlatformHost
     {
     }
 
-    public void Notify(string method, params ReadOnlySpan<string> arguments)
-    {
-    }
+    public void Notify(string method, params ReadOnlySpan<string> arguments) =>
+        Reports.Add(string.Join(' ', [method, .. arguments]));
 
     public void OpenStorePage()
     {

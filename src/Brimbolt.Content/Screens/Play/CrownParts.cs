@@ -23,7 +23,7 @@ public static class CrownParts
             Kit.Group("GroupEffect", Kit.Icon("Marker", "fx_spark", 30).At(0, 60)),
             Kit.Icon("picTimeIcon", "icon_clock", 30).At(0, 28),
             Kit.Words("lblCrownTime", size: 38, width: 90).At(0, -12),
-            Kit.Words("lblCrownFailed", size: 24, width: 92, lines: 2),
+            Kit.Words("lblCrownFailed", 1229, 24, 92, lines: 2),
             Crown(1), Crown(2), Crown(3))
         .With(new CrownView());
 

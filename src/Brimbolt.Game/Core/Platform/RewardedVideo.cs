@@ -17,6 +17,9 @@ public sealed record RewardedVideo(string Placement, Action OnReward)
     /// <summary>The place named in the conversion reports, for the placements that send them.</summary>
     public string? Conversion { get; init; }
 
+    /// <summary>Whether a reward sends the success report at once; a screen whose reward can pay nothing sends its own.</summary>
+    public bool ReportsSuccess { get; init; } = true;
+
     /// <summary>Runs when the video is certain to be asked for, just before it is.</summary>
     public Action? OnShow { get; init; }
 
@@ -55,7 +58,10 @@ public sealed record RewardedVideo(string Placement, Action OnReward)
         if (result == VideoCallBack.Reward)
         {
             OnReward();
-            Report("FB_rewardVideo_success");
+            if (ReportsSuccess)
+            {
+                Report("FB_rewardVideo_success");
+            }
         }
         else if (result == VideoCallBack.Fail)
         {

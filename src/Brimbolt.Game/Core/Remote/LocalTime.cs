@@ -10,6 +10,9 @@ public sealed partial class LocalTime : Component
     private static readonly Slot<bool> Known = new();
     private static readonly Slot<DateTime> DayZero = new();
 
+    private const int MostErrorLength = 160;
+    private const string WheelEndFile = "TurntableEdTime";
+
     private float pTime;
 
     /// <summary>Local time. It stands still between two answers.</summary>
@@ -45,7 +48,7 @@ public sealed partial class LocalTime : Component
         Events.Send(EventNameList.OnRefreshTime, now);
     }
 
-    protected override void OnStart() => StartRoutine(RemoteFiles.Fetch("TurntableEdTime", AnnounceWheelEnd));
+    protected override void OnStart() => StartRoutine(RemoteFiles.Fetch(WheelEndFile, AnnounceWheelEnd));
 
     protected override void OnUpdate()
     {
@@ -56,6 +59,7 @@ public sealed partial class LocalTime : Component
         }
     }
 
+    // ASCII digits only: a digit of another script would match a broader class, and then fail as a number of seconds.
     [GeneratedRegex("0=(?<timestamp>[0-9]{10})[0-9]+")]
     private static partial Regex Timestamp { get; }
 
@@ -67,17 +71,19 @@ public sealed partial class LocalTime : Component
         }
         else
         {
-            Log.Warning("The prize wheel's end date is no date.");
+            Log.Warning($"The remote file {WheelEndFile} is no date. It begins {RemoteFiles.Quote(text)}.");
         }
     }
 
     private IEnumerator<Wait> AskTime()
     {
-        var request = Http.Get(RemoteFiles.TimeService);
+        var address = RemoteFiles.TimeService;
+        var request = Http.Get(address);
         yield return Wait.For(request);
         if (request.Error is { } error)
         {
-            Log.Warning(error);
+            // The text of an error can hold what the server sent.
+            Log.Warning($"The time service {address} gave no time: {RemoteFiles.OneLine(error, MostErrorLength)}");
         }
         else if (TimeIn(request.Text) is { } time)
         {

@@ -41,6 +41,7 @@ public sealed record IAPElement
 /// </summary>
 public sealed class WWW_IAP : Component
 {
+    private const string Name = "IapHierarchy";
     private const string CacheKey = "Iap_Data_";
 
     public List<IAPElement> listData { get; } = [];
@@ -51,14 +52,7 @@ public sealed class WWW_IAP : Component
 
     public static void SaveFile(string data) => ModulePrefs.SetString(CacheKey, data);
 
-    public void ResloveData(string data)
-    {
-        if (!isResloved)
-        {
-            isResloved = TryParse(data, listData);
-            ShopDataModule.InitIapLevelData(listData);
-        }
-    }
+    public void ResloveData(string data) => ResloveData(data, "kept from the last launch");
 
     protected override void OnStart()
     {
@@ -67,11 +61,12 @@ public sealed class WWW_IAP : Component
             ResloveData(cached);
         }
 
-        StartRoutine(RemoteFiles.Fetch("IapHierarchy", Receive));
+        StartRoutine(RemoteFiles.Fetch(Name, Receive));
     }
 
     /// <summary>The segments read before a fault stay in the list.</summary>
-    private static bool TryParse(string data, List<IAPElement> segments)
+    /// <param name="origin">Where the text came from, for the log.</param>
+    private static bool TryParse(string data, List<IAPElement> segments, string origin)
     {
         try
         {
@@ -80,7 +75,8 @@ public sealed class WWW_IAP : Component
         }
         catch (Exception failure) when (LenientJson.IsMalformed(failure))
         {
-            Log.Warning("error : " + failure.Message);
+            Log.Warning($"The remote file {Name}, {origin}: error : {RemoteFiles.FaultOf(failure)}. It begins "
+                + $"{RemoteFiles.Quote(data)}.");
             return false;
         }
     }
@@ -98,13 +94,23 @@ public sealed class WWW_IAP : Component
         adStart = json.Integer("adStart"),
     };
 
+    private void ResloveData(string data, string origin)
+    {
+        if (!isResloved)
+        {
+            isResloved = TryParse(data, listData, origin);
+            ShopDataModule.InitIapLevelData(listData);
+        }
+    }
+
     private void Receive(string data)
     {
         var cacheIsInForce = isResloved;
-        ResloveData(data);
+        var origin = "from " + RemoteFiles.AddressOf(RemoteFiles.Folder + Name);
+        ResloveData(data, origin);
 
         // A download that doesn't parse must not replace the copy for the next launch.
-        if (cacheIsInForce ? TryParse(data, []) : isResloved)
+        if (cacheIsInForce ? TryParse(data, [], origin) : isResloved)
         {
             SaveFile(data);
         }

@@ -5,12 +5,14 @@ namespace Brimbolt.Game;
 /// <summary>Overwrites tuning values from the remote file, in order; those after a fault keep their defaults.</summary>
 public sealed class WWW_JsonData : Component
 {
+    private const string Name = "MyJsonData";
+
     private static readonly Slot<bool> Loaded = new();
 
     /// <summary>The store's limited offer is on only once this is true.</summary>
     public static bool IsLoadJson { get => Loaded.Value; set => Loaded.Value = value; }
 
-    protected override void OnStart() => StartRoutine(RemoteFiles.Fetch("MyJsonData", Receive));
+    protected override void OnStart() => StartRoutine(RemoteFiles.Fetch(Name, Receive));
 
     private static void Receive(string text)
     {
@@ -20,7 +22,8 @@ public sealed class WWW_JsonData : Component
         }
         catch (Exception failure) when (LenientJson.IsMalformed(failure))
         {
-            Log.Warning($"MyJsonData: {failure.Message}");
+            Log.Warning(
+                $"The remote file {Name} is read no further: {RemoteFiles.FaultOf(failure)}. It begins {RemoteFiles.Quote(text)}.");
         }
     }
 
@@ -29,19 +32,22 @@ public sealed class WWW_JsonData : Component
         var expiry = json.JsonText("ExpiryTime");
         if (expiry == "")
         {
-            throw new FormatException("There is no ExpiryTime.");
+            throw new RemoteFiles.Unusable("it has no ExpiryTime");
         }
 
         if (DateTimeTool.TryParse(expiry.Trim('"')) is null)
         {
-            Log.Warning("MyJsonData: ExpiryTime is no date.");
+            Log.Warning($"The remote file {Name} gives an ExpiryTime that is no date, {RemoteFiles.Quote(expiry)}, so the"
+                + " store's limited offer keeps its end.");
         }
         else
         {
             GameDefine.ShopGiftExpiry = expiry.Trim('"');
         }
 
-        GameDataModule.videoRespawnTimes = Invariant.ParseInt(json.JsonText("Max_RespanwTimes"));
+        var continues = json.JsonText("Max_RespanwTimes");
+        GameDataModule.videoRespawnTimes = Invariant.TryParse(continues, out int times) ? times
+            : throw new RemoteFiles.Unusable($"its Max_RespanwTimes, {RemoteFiles.Quote(continues)}, is no whole number");
         IsLoadJson = true;
         GameDefine.ShowAD_1_1 = json.Integer("ShowAD_1_1");
         GameDefine.ShowAD_1_2 = json.Integer("ShowAD_1_2");

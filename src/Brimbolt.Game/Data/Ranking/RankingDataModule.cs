@@ -81,7 +81,7 @@ public sealed class RankingDataModule : IQDataInterface
         }
         catch (Exception failure) when (failure is KeyNotFoundException || LenientJson.IsMalformed(failure))
         {
-            Log.Warning($"A leaderboard could not be read: {failure.Message}");
+            Log.Warning($"A leaderboard could not be read: {RemoteFiles.FaultOf(failure)}. It begins {RemoteFiles.Quote(json)}.");
             return [];
         }
 

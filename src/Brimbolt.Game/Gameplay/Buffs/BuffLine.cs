@@ -15,6 +15,9 @@ public sealed class BuffLine() : BuffBase(BuffType.Line, seconds: 1000)
     private readonly List<RayHit> rayHits = [];
     private Node[] lineObjArray = [];
 
+    /// <summary>The role's model, which the dots hang under and start from.</summary>
+    private Node? cachedTrans;
+
     /// <summary>The guide waits for the first tap of a run.</summary>
     public static bool BuffListen { get => Listening.Value; set => Listening.Value = value; }
 
@@ -34,9 +37,10 @@ public sealed class BuffLine() : BuffBase(BuffType.Line, seconds: 1000)
             return;
         }
 
+        cachedTrans ??= role.GetAniamtor?.Node ?? role.Node;
         if (role.m_playerType == PlayerType.LOAD)
         {
-            Lay(role.Node);
+            Lay(cachedTrans);
         }
         else
         {
@@ -64,16 +68,16 @@ public sealed class BuffLine() : BuffBase(BuffType.Line, seconds: 1000)
         }
     }
 
-    private void Lay(Node role)
+    private void Lay(Node model)
     {
         if (lineObjArray.Length == 0)
         {
-            lineObjArray = MakeDots(role);
+            lineObjArray = MakeDots(model);
         }
 
-        var lineDir = role.Up;
-        var first = role.Position + FirstDot * lineDir;
-        var (hit, isReflex) = FirstObstacle(role.Position, lineDir);
+        var lineDir = model.Up;
+        var first = model.Position + FirstDot * lineDir;
+        var (hit, isReflex) = FirstObstacle(model.Position, lineDir);
         var last = hit is { Point: var point } ? (int)(Vector2.Distance(first.XY, point.XY) / lineInterval) : lineObjArrayLength;
         for (var i = 0; i < lineObjArray.Length; i++)
         {

@@ -15,6 +15,9 @@ public sealed class CloneAndFlyEffect : Component
     private Vector3 endPos;
     private FlyEffType flyType;
 
+    /// <summary>Where the icons go.</summary>
+    public Vector3 Destination => endPos;
+
     public void Load(Vector3 _startPos, Vector3 _endPos, int _num, FlyEffType flyType_)
     {
         (endPos, num, flyType) = (_endPos, _num, flyType_);

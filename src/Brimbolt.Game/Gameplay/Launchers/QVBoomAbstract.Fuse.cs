@@ -58,7 +58,6 @@ public abstract partial class QVBoomAbstract
         SpawnBombEffect("Effect_Boom", m_barrel?.Parent ?? Node);
         m_BombEffect?.Position = (m_barrel ?? Node).Position - Vector3.UnitZ;
         m_barrel?.SetActive(false);
-        Sounds.Play("cannon_burst");
         Events.Send(QEventType.CC_REFRESH_OPLISTEN, false);
         Events.Send(EventNameList.On_BombDeath);
         QModuleManager.GetGameController?.ShowRespawn(PlayerType.Death_By_Bomb);

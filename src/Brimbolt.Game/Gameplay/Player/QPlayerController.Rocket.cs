@@ -71,7 +71,6 @@ public sealed partial class QPlayerController
     {
         Follow(CameraType.LookRocketReady);
         m_onUpdate = null;
-        Node.Angle = 0;
         Play("load");
         SetTrail(false);
         main_Rocket.SetActive(true);

@@ -102,11 +102,14 @@ public sealed partial class QPlayerController
         }
     }
 
-    /// <summary>The first seat in each piece charges the jump prop, once the player has been taught it.</summary>
+    /// <summary>
+    /// The first seat in each piece charges the jump prop, once the player has been taught it and while a level at or after
+    /// the prop picker's is still to be played.
+    /// </summary>
     private void AwardPropPoint()
     {
         if (Node.GetInParents<MapElement>() is { m_Index: > 0, IsPass: false } piece
-            && Data.Level.HasReachedLevel(QGameLauncher.instance.openCustomspassLevel)
+            && Data.Level.GetNextLevelID() >= QGameLauncher.instance.openCustomspassLevel
             && ModulePrefs.GetBool("prop_jump_tutorial"))
         {
             piece.IsPass = true;

@@ -17,6 +17,7 @@ public sealed partial class QPlayerController
     private bool isShieldActive;
     private Node? effect_Shield_Start;
     private Node? effect_Shield_Loop;
+    private Node? effect_Shield_End;
     private QVBoomAbstract? m_BeforeCannonBase;
     private QVBoomAbstract? switchTriggerSafeCannon;
 
@@ -49,7 +50,13 @@ public sealed partial class QPlayerController
         HandBack(ref effect_Shield_Loop);
     }
 
-    private void BreakBubble() => Pools.Effect.DoSpawnNew("Effect_Shield06", null, ShieldChangeSeconds)?.Position = Node.Position;
+    /// <summary>A burst that comes while the last is still showing takes its place.</summary>
+    private void BreakBubble()
+    {
+        HandBack(ref effect_Shield_End);
+        effect_Shield_End = Pools.Effect.DoSpawnNew("Effect_Shield06", m_roleAnimator.Node, ShieldChangeSeconds);
+        effect_Shield_End?.SetParent(null);
+    }
 
     private void e_ShieldBlinkActive(object? mValue) => effect_Shield_Loop?.Find("xiaoshi")?.SetActive(mValue is true);
 
@@ -104,11 +111,9 @@ public sealed partial class QPlayerController
         var effect_direction = new Vector3(Node.Position.X < 0 ? 1 : -1, 1, 0);
         yield return Wait.Seconds(FlingSeconds);
 
-        // From here on the bubble looks after itself.
-        e_ShieldBlinkActive(false);
+        // The bubble flies off on its own, but is still this shield's: it goes when the shield is used up.
         effect_Shield_Loop?.SetParent(null);
         effect_Shield_Loop?.Require<Effect_Shield>().SetEffect(Node, effect_direction);
-        effect_Shield_Loop = null;
         yield return Wait.Seconds(StunSeconds - FlingSeconds);
 
         Follow(CameraType.LOOKPLAYER);

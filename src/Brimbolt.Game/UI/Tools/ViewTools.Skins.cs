@@ -6,6 +6,9 @@ public static partial class ViewTools
     /// <summary>How far apart the filmed models stand, below the world.</summary>
     private const float FilmedSpacing = 10;
 
+    /// <summary>A model standing on a screen is turned about its upright, so that it faces the other way.</summary>
+    private static readonly Vector3 TurnedToFace = new(0, 180, 0);
+
     private static readonly Slot<int> ShowSkinZ = new();
 
     /// <summary>Films a role's model into a widget, and returns the model.</summary>
@@ -25,7 +28,7 @@ public static partial class ViewTools
         }
 
         model.SetParent(target);
-        (model.LocalPosition, model.LocalScale) = (default, new(scale));
+        (model.LocalPosition, model.LocalScale, model.LocalEulerAngles) = (default, new(scale), TurnedToFace);
         return model;
     }
 

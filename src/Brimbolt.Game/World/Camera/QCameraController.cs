@@ -101,7 +101,7 @@ public sealed class QCameraController : Component
         if (m_cameraBackGround is { } tint)
         {
             tint.Require<Renderer>().Color = Color.Black.WithAlpha(clear ? 1 : 0);
-            Motion.ColorTo(tint, Color.Black.WithAlpha(clear ? 0 : OverTint), TintSeconds).Eased(Ease.OutExpo);
+            Motion.ColorTo(tint, Color.Black.WithAlpha(clear ? 0 : OverTint), TintSeconds);
         }
     }
 

@@ -34,6 +34,9 @@ public sealed class GameHandlerEvent : Component
     private float m_touchDistance;
     private bool isDrag;
 
+    /// <summary>A finger came down while this listened, and no step since has seen it lift or the screen bare. Only it steers.</summary>
+    private bool isTouch;
+
     public static bool isRocketStay { get => RidesRocket.Value; set => RidesRocket.Value = value; }
 
     /// <summary>From 0 to 1; it builds up while a finger is held during a rocket ride.</summary>
@@ -64,6 +67,9 @@ public sealed class GameHandlerEvent : Component
             case [var first, var second, ..]:
                 Pinch(first, second);
                 break;
+            default:
+                isTouch = false;
+                break;
         }
 
         rocketSliderSpeed = 0;
@@ -80,6 +86,7 @@ public sealed class GameHandlerEvent : Component
         {
             (m_lastPoint, isDrag) = (touch.Position, false);
             (WidgetUnder(touch) is ScreenRoot or TapThroughMask ? m_onClickStart : m_onClickUI)?.Invoke(point);
+            isTouch = true;
         }
         else if (touch.Phase == TouchPhase.Moved)
         {
@@ -89,6 +96,7 @@ public sealed class GameHandlerEvent : Component
         }
         else if (touch.IsLifted)
         {
+            isTouch = false;
             var isClear = WidgetUnder(touch) == ScreenRoot;
             (isDrag ? m_onDragEnd : isClear ? m_onClick : m_onClickUI)?.Invoke(point);
             (isClear ? m_onDragMove : null)?.Invoke(InWorld(touch.Position).X - InWorld(m_lastPoint).X);
@@ -98,7 +106,7 @@ public sealed class GameHandlerEvent : Component
 
     private void RocketDrag(Touch touch)
     {
-        rocketSliderSpeed = isRocketStay && !touch.IsLifted ? Math.Min(1, rocketSliderSpeed + Time.Delta * SteeringGain) : 0;
+        rocketSliderSpeed = isRocketStay && isTouch ? Math.Min(1, rocketSliderSpeed + Time.Delta * SteeringGain) : 0;
         if (isRocketStay)
         {
             m_OnRocketDrag?.Invoke(InWorld(touch.Position), rocketSliderSpeed);

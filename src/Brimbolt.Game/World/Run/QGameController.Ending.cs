@@ -3,9 +3,6 @@ namespace Brimbolt.Game;
 // From a death or the finish to the next attempt or the result screen.
 public sealed partial class QGameController
 {
-    private const float UntilDeathZoom = 0.78f;
-    private const float UntilEffectsClose = 0.04f;
-    private const float UntilDecision = 0.9f;
     private const float UntilReport = 0.8f;
     private const float ReportPause = 0.1f;
 
@@ -157,11 +154,16 @@ public sealed partial class QGameController
             Events.Send(QEventType.CC_REFRESH_PLAYERTYPE, dieType);
         }
 
-        yield return Wait.Seconds(UntilDeathZoom);
+        // Each wait begins on the step on which the one before it ended, so together they last a few steps longer than their sum.
+        yield return Wait.Seconds(0.16f);
+        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(0.02f);
         Events.Send(QEventType.CC_REFRESH_CAMERASIZETYPE, CameraSizeType.OVER);
-        yield return Wait.Seconds(UntilEffectsClose);
+        yield return Wait.Seconds(0.02f);
+        yield return Wait.Seconds(0.02f);
         QEffectController.Builder().CloseAllEffect();
-        yield return Wait.Seconds(UntilDecision);
+        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(0.1f);
         Decide(dieType);
     }
 

@@ -28,6 +28,38 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_asks_for_the_next_advert_hears_that_ones_answer_too()
+    {
+        List<VideoCallBack> heard = [];
+        Advertising.ShowRewardedAd("first", _ => Advertising.ShowRewardedAd("second", heard.Add));
+
+        XAndro.instance.engineBridge("1");
+        XAndro.instance.engineBridge("0");
+
+        Assert.Equal([VideoCallBack.Fail], heard);
+    }
+
+    [Fact]
+    public void A_share_is_heard_at_every_answer_and_a_banner_drops_the_pending_advert()
+    {
+        List<string> shares = [];
+        XAndro.instance.FBShare(shares.Add);
+        XAndro.instance.shareBridge("1");
+        XAndro.instance.shareBridge("0");
+
+        Advertising.ShowRewardedAd("reward", _ => Assert.Fail("A banner's request was answered to the video."));
+        Advertising.ShowBannerAd("banner");
+        XAndro.instance.engineBridge("1");
+        Advertising.ShowRewardedAd("reward", _ => Assert.Fail("A removed banner left its advert pending."));
+        XAndro.instance.removeBanner("7");
+        XAndro.instance.engineBridge("1");
+
+        Assert.Equal(["1", "0"], shares);
+        Assert.Equal(2, game.Log.Infos.Count(line => line == "android listener is  null"));
+        Assert.Contains("run remove banner:7", game.Log.Infos);
+    }
+
+    [Fact]
     public void A_first_time_event_is_sent_once_for_each_value_and_version()
     {
         Analytics.SendFirst("met", 1);

@@ -132,6 +132,25 @@ public sealed class GameDataModuleTests
         Assert.Equal(host.ShownAfter.Count, GameDataModule.GetAD_interailTimes());
     }
 
+    [Theory]
+    [InlineData(ChannelType.Android, "Interstitial", "UI_chaping UI_chapingok SHOWADS SHOWADS_CAMPAIGN:spring", 1)]
+    [InlineData(ChannelType.Ireland, "", "UI_chaping", 0)]
+    public void Only_the_android_channel_asks_the_host_for_an_interstitial(
+        ChannelType channel, string asked, string reported, int shown)
+    {
+        using var profile = new Profile();
+        var host = new StubHost(hasAdverts: true);
+        profile.Game.Runtime.Provide<IPlatformHost>(host);
+        AnalyticsUtils.m_builder.m_channel = channel;
+        ModulePrefs.SetString(CommonDefine.Prefs_Campaign, "spring");
+
+        Data.Game.ShowADRightNow();
+
+        Assert.Equal(asked, string.Join(' ', host.Asked));
+        Assert.Equal(reported, string.Join(' ', host.Reports.Select(line => line["report ".Length..].Replace(' ', ':'))));
+        Assert.Equal((shown, shown), (host.ShownAfter.Count, GameDataModule.GetAD_interailTimes()));
+    }
+
     [Fact]
     public void A_share_pays_once_a_day_and_not_while_the_clock_is_unknown()
     {

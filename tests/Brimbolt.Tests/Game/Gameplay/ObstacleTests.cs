@@ -26,6 +26,7 @@ public sealed class ObstacleTests : ElementBench
     public void Gas_waits_opens_for_two_seconds_rests_and_starts_over_when_reused()
     {
         var gas = Place<ObstaclePoisonGas>("GameObs/ObstaclePoisonGas", it => (it.delayTime, it.loopTime) = (2, 3));
+        Assert.Matches("^ObstaclePoisonGas[1-9][0-9]?$", gas.Node.Name);
 
         Game.Run(0.5f);
         Assert.Equal("..##...##", string.Concat(Enumerable.Range(0, 9).Select(_ => OpenNowThenWait())));

@@ -82,6 +82,17 @@ public sealed class ContinueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_death_plays_out_in_short_waits_each_begun_on_the_step_that_ended_the_last()
+    {
+        Begin(MatchType.Infinite);
+        SeatAt(SecondLauncher);
+        Run.Controller.ShowRespawn(PlayerType.DEATH);
+        var camera = Run.Controller.GetCameraController()!;
+        var zoom = StepsUntil(() => camera.m_cameraSizeType == CameraSizeType.OVER);
+        Assert.Equal((48, 106), (zoom, zoom + StepsUntil(() => Views.IsOpen(ViewNames.RESPAWN))));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -117,6 +128,18 @@ public sealed class ContinueTests : IDisposable
         game.ClimbTo(height);
         Events.Send(
             QEventType.CC_REFRESH_CURRENTCANNON, Scene.FindAll<QVBoomAbstract>().Single(each => each.Node.Position.Y == height));
+    }
+
+    private int StepsUntil(Func<bool> condition)
+    {
+        var steps = 0;
+        while (!condition() && steps < 200)
+        {
+            game.Step();
+            steps++;
+        }
+
+        return steps;
     }
 
     private void DieAndContinue()

@@ -38,6 +38,27 @@ public sealed class ControlAndCameraTests
     }
 
     [Fact]
+    public void A_finger_put_down_while_input_was_off_steers_only_once_put_down_again()
+    {
+        using var easel = new Easel();
+        var slides = new List<float>();
+        var input = Node.Spawn("input").Add(new GameHandlerEvent { IsListen = false, m_OnRocketDrag = (_, speed) => slides.Add(speed) });
+        GameHandlerEvent.isRocketStay = true;
+        easel.Stage.Input.TouchDown(0, Screen.Center);
+        easel.Stage.Step();
+        input.IsListen = true;
+        easel.Stage.Run(1);
+        Assert.NotEmpty(slides);
+        Assert.All(slides, speed => Assert.Equal(0, speed));
+
+        easel.Stage.Input.TouchUp(0, Screen.Center);
+        easel.Stage.Step();
+        easel.Stage.Input.TouchDown(0, Screen.Center);
+        easel.Stage.Run(1);
+        Assert.Equal(0.4f, GameHandlerEvent.rocketSliderSpeed, 0.01f);
+    }
+
+    [Fact]
     public void The_camera_opens_on_the_launcher_stays_put_after_a_death_and_closes_in()
     {
         using var game = WorldFixture.Start();
@@ -55,6 +76,23 @@ public sealed class ControlAndCameraTests
         game.Run(1.5f);
         Assert.InRange(camera.Size, 3, 4);
         Assert.True(Vector3.Distance(resting, camera.Node.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void The_tint_fades_evenly_out_of_the_dark_and_back_to_a_shade()
+    {
+        using var game = WorldFixture.Start();
+        WorldFixture.Load(MatchType.Level);
+        game.Step();
+        var tint = Camera.Main!.Node.FindDeep("CameraBackGround")!.Require<Drawable>();
+        game.Run(1);
+        Assert.Equal(0.5f, tint.Color.A, 0.03f);
+
+        Events.Send(QEventType.CC_REFRESH_CAMERASIZETYPE, CameraSizeType.OVER);
+        game.Run(1);
+        Assert.Equal(0.075f, tint.Color.A, 0.01f);
+        game.Run(1.1f);
+        Assert.Equal(0.15f, tint.Color.A, 0.001f);
     }
 
     [Fact]

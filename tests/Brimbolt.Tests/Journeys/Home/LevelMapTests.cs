@@ -30,10 +30,12 @@ public sealed class LevelMapTests
         using var game = HeadlessGame.Start(save);
         game.Run(0.3f);
         var (last, next) = (Map.GetLevelPathItem(cleared)!.LevelButton!, Map.GetLevelPathItem(cleared + 1)!.LevelButton!);
-        Assert.InRange(Distance(next.mark_First, last.Node), 0, 41);
+        Assert.Equal(0, Distance(next.mark_First, last.Node), 1f);
         Assert.True(next.stateList[LevelDataElement.Level_State.Lock].ActiveSelf);
+        game.Run(0.2f);
+        Assert.Equal(0, Distance(next.mark_First, last.Node), 1f);
 
-        for (var i = 0; i < 35; i++)
+        for (var i = 0; i < 30; i++)
         {
             game.TapAt(Camera.For(Layers.UI)!.WorldToScreen(last.Node.Position));
         }
@@ -41,6 +43,7 @@ public sealed class LevelMapTests
         game.Run(0.5f);
         Assert.True(Map.IsOpen);
         Assert.InRange(Distance(next.mark_First, next.Node), 0, 41);
+        Assert.Equal(new Vector3(0, 40, 0), next.mark_First.Children[0].LocalPosition);
         Assert.True(next.stateList[LevelDataElement.Level_State.Locking].ActiveSelf);
         Assert.All(game.FindAll("ListView").Single().GetAllInChildren<Level_PathItem>().Where(place => place.LevelID is > 0),
             place => Assert.Equal(
@@ -49,6 +52,45 @@ public sealed class LevelMapTests
 
         game.Restart().Run(0.1f);
         Assert.True(game.CanTap(Map.GetLevelPathItem(cleared + 1)!.LevelButton!.btn.Node));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.0f)]
+    public void The_map_filling_again_before_or_during_the_walk_leaves_the_levels_tappable(float into)
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithAreaOpen(1).WithPathDark(11).WithPathDark(12));
+        game.Run(into);
+        Assert.True(CommonDefine.isPlayerLevelPathTween);
+
+        Events.Send(EventNameList.On_UpdateUnlockItem);
+        game.Run(2);
+        var next = Map.GetLevelPathItem(13)!.LevelButton!;
+        Assert.InRange(Distance(next.mark_First, next.Node), 0, 41);
+        game.Tap(next.btn.Node);
+
+        Assert.Equal((true, 13), (Views.IsOpen(ViewNames.PLAY_VIEW), Data.Level.curLvl_Index));
+    }
+
+    [Fact]
+    public void Centring_on_a_level_near_the_foot_of_the_map_goes_past_its_end_and_springs_back()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1));
+        game.Run(1);
+        var view = game.Find("scrollView");
+        var rest = view.LocalPosition.Y;
+
+        ChapterLVLItem.isSelect = false;
+        Events.Send(EventNameList.On_UpdateUnlockItem);
+        var heights = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Step();
+            heights.Add(view.LocalPosition.Y);
+        }
+
+        Assert.InRange(heights.Max() - rest, 100, float.MaxValue);
+        Assert.Equal(rest, heights[^1], 1f);
     }
 
     [Fact]
@@ -75,6 +117,27 @@ public sealed class LevelMapTests
         Assert.Equal(1, Data.Game.UnlockItemCount);
     }
 
+    [Fact]
+    public void Opening_the_last_section_leaves_the_map_where_the_player_had_it_while_the_clouds_cover_it()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(36).WithPathDark(36).WithKeys(3));
+        game.Run(3);
+        game.Tap("btnUnlockMap");
+        game.Drag(Screen.Center, Screen.Center + new Vector2(0, 300), steps: 4);
+        var (view, earth) = (game.Find("scrollView"), QGameLauncher.instance.levelUI.FindDeep("Earth")!);
+        game.WaitFor(() => earth.ActiveInHierarchy, 10);
+
+        // The clouds close a second time, and the map fills again under them.
+        var before = view.LocalPosition.Y;
+        while (earth.ActiveSelf)
+        {
+            before = view.LocalPosition.Y;
+            game.Step();
+        }
+
+        Assert.Equal(before, view.LocalPosition.Y, 20f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -95,6 +158,20 @@ public sealed class LevelMapTests
 
         game.Restart();
         Assert.Equal((0, 0, true), (Data.Game.GetDiamond(), Data.Game.UnlockItemCount, Data.Level.IsUnlockByIndex(section)));
+    }
+
+    [Fact]
+    public void A_tap_on_a_lock_that_is_already_bursting_sells_nothing_more()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(12).WithPathDark(12).WithKeys(1).WithDiamonds(100));
+        game.Tap("btnUnlockMap");
+        game.Tap("btnDiamond");
+        var left = Data.Game.GetDiamond();
+
+        game.Tap("btnUnlockMap");
+        game.Run(0.2f);
+
+        Assert.Equal((false, left), (game.Shows("ItemGroup"), Data.Game.GetDiamond()));
     }
 
     [Fact]
@@ -168,6 +245,21 @@ public sealed class LevelMapTests
         game.Tap("btn_Next");
 
         PlayFirstLevelOf(game, section: 1);
+    }
+
+    [Fact]
+    public void Only_the_end_of_the_twelfth_level_introduces_the_closed_area_ahead()
+    {
+        var shortFirstArea = TableFixture.Of<Q_UnlockMap_Sheet1>(
+            "0,1,6,1,3001,0,1,5", "1,7,24,2,3002,3,1,5", "2,25,36,3,3003,6,1,5", "3,37,48,3,3004,3,1,5");
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(5), new() { Overrides = [shortFirstArea, .. Tracks.Clear.Overrides] });
+        var introductions = Profile.Hear<Dictionary<string, int>>(EventNameList.On_ShowUnlockItem);
+        game.EnterLevel(6);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+
+        game.Tap("btn_Next");
+
+        Assert.Equal((true, false, 0), (Views.IsOpen(ViewNames.GAME_START_VIEW), QGameLauncher.IsPlayOpenAnim, introductions.Count));
     }
 
     [Fact]

@@ -82,6 +82,10 @@ public sealed class RoleOfferTests
         game.Tap("btnTry");
         game.WatchBonus();
         Assert.True(ModulePrefs.GetBool(CommonDefine.Watch_Video_Try_Role));
+        string[] granted = [
+            GAEventType.UI_shiyongok_cishu, GAEventType.UI_shiyongok_cishu_CAMPAIGN,
+            GAEventType.UI_shiyongok_renshu, GAEventType.UI_shiyongok_renshu_CAMPAIGN];
+        Assert.Equal(granted, game.Log.Infos.Select(line => line.Split(' ').ElementAtOrDefault(1)).Where(granted.Contains));
         Assert.False(Data.Role.GetRoleAsID(LevelRoleModule.TrialRole)!.IsUnLock);
 
         Views.Open(ViewNames.UIRoleUnlockViewVideoModule);

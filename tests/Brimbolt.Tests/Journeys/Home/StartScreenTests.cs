@@ -130,8 +130,13 @@ public sealed class StartScreenTests
         var chapters = TableFixture.Of<Q_Cannon_chapter>("1,0,0,0,3000,1,48,1", "2,0,0,0,3001,1,0,2", "3,0,0,0,3002,1,0,3");
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), new() { Overrides = [chapters] });
         Assert.False(Home.Nodes.Get<Button>("Chapter_Button_Left").IsUsable);
+        var grid = QGameLauncher.instance.levelUI.Find("Grid")!;
+        var start = grid.LocalPosition.X;
 
         game.Tap("Chapter_Button_Right");
+        game.Run(0.1f);
+        // A fifth of the way after a fifth of the time.
+        Assert.Equal(0.2f, (start - grid.LocalPosition.X) / grid.Require<Grid>().CellWidth, 0.05f);
         game.Tap("Chapter_Button_Right");
         game.Run(0.6f);
 

@@ -117,6 +117,8 @@ public sealed class BoxOpeningTests : IDisposable
         game.Tap("btn_ChestSecond");
         game.Tap("btn_Yes");
         Assert.True(game.Shows($"group_Target/GameRolePrefab{row.rewardValue2}"));
+        var model = game.Find($"group_Target/GameRolePrefab{row.rewardValue2}");
+        Assert.Equal((new Vector3(200), new Vector3(0, 180, 0)), (model.LocalScale, model.LocalEulerAngles));
         game.WatchBonus();
         Assert.Equal(row.rewardValue2, GameDataModule.RoleReadyToUnlockID);
 

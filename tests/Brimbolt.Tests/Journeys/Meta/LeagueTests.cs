@@ -143,6 +143,7 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(Texts.Get(1168), arrived.FindDeep("lbl_saveUpdate")!.Require<Label>().Text);
         Assert.False(arrived.FindDeep("lbl_saveUpdate")!.ActiveInHierarchy);
         Assert.True(ahead.FindDeep("pic_Locked")!.ActiveInHierarchy);
+        Assert.Equal(CommonDefine.field_LadderInstent_locked_off, ahead.FindDeep("pic_Locked")!.Require<Image>().SpriteName);
     }
 
     [Fact]

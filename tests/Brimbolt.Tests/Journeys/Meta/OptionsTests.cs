@@ -88,7 +88,7 @@ public sealed class OptionsTests
         {
             Views.Open(ViewNames.SHARE);
             Assert.Equal("0", game.Read("Board/ScoreNumber"));
-            Assert.Single(game.Find("group_RoleTarget").Children);
+            Assert.Equal(new Vector3(0, 180, 0), Assert.Single(game.Find("group_RoleTarget").Children).LocalEulerAngles);
             game.WaitFor(() => !Views.IsOpen(ViewNames.SHARE), seconds: 2.1f);
         }
 

@@ -72,6 +72,18 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(("70", hasOwnRow), (game.Read("GPRanking_Top_1/lbl_Score"), game.Shows("Group_MyRanking")));
     }
 
+    [Fact]
+    public void A_board_that_arrives_shows_on_the_global_side_and_leaves_the_tabs_as_they_look()
+    {
+        Data.Ranking.listFBPlayer.AddRange(Board([900, 800, 700]));
+        Events.Send(EventNameList.e_refreshFBLogin, true);
+        Events.Send(EventNameList.e_refreshFBRankingList, Board([500, 400, 300, 200]));
+
+        var looks = (game.Find("btn_Globol").Require<Image>().SpriteName, game.Find("btn_Friend").Require<Image>().SpriteName);
+        Assert.Equal((RankingType.Golble, ("button_fang2", "button_fang")), (Views.Get<RankingViewModule>().rankingType, looks));
+        Assert.False(game.Shows("btn_ShowAll"));
+    }
+
     public void Dispose() => game.Dispose();
 
     private IEnumerable<int> ShownScores => game.Find("UIRankingUIView").GetAllInChildren<Label>()

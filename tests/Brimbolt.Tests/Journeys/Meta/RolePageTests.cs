@@ -101,6 +101,18 @@ public sealed class RolePageTests
         Assert.True(Views.IsOpen(ViewNames.m_TurntableViewModule));
     }
 
+    [Fact]
+    public void The_pages_turn_while_the_pieces_dialog_is_open()
+    {
+        using var game = OnRolePage(Saves.ClearedUpTo(1).WithPieces(3, 9));
+        game.Tap("Role_3");
+        game.Tap("btn_Unlock");
+        Assert.True(game.Shows("Group_Chip"));
+
+        game.Drag(new(650, 200), new(100, 200));
+        game.WaitFor(() => game.CanTap("Btn_InfiniteStart"), 2);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 10)]
@@ -171,6 +183,10 @@ public sealed class RolePageTests
 
         Assert.Equal(3, Assert.IsType<RoleItemModule>(Assert.Single(heard)).myElement.roleData.ID);
         Assert.Equal((true, false), (game.Find("Role_1").Require<Toggle>().Value, game.Find("Role_3").Require<Toggle>().Value));
+
+        // The details show another role, so the card that holds the toggle drops its look of the focus.
+        game.Run(0.3f);
+        Assert.Equal(0.8f, game.Find("Role_1/Focus").LocalScale.X, 3);
     }
 
     [Fact]

@@ -46,6 +46,22 @@ public sealed class ThemePageTests
     }
 
     [Fact]
+    public void The_second_themes_backdrop_stands_over_the_first_at_once_as_the_first_fades()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());
+        game.Tap("btn_Theme");
+        game.Run(1);
+        game.Drag(new(360, 500), new(360, 700), steps: 4);
+        Assert.True(game.RunUntil(() => game.Shows("WindowBackground3_Point1"), 2));
+
+        var (first, second) = (game.Find("WindowBackground3").Require<Image>(), game.Find("WindowBackground3_Point1").Require<Image>());
+        Assert.True(second.Alpha > 0.99f, $"the second backdrop shows at once, not from {second.Alpha}");
+        Assert.True(first.Alpha > 0.5f, "the first backdrop fades out under the second");
+        game.Run(1.2f);
+        Assert.Equal((0f, 1f), (first.Alpha, second.Alpha));
+    }
+
+    [Fact]
     public void Nothing_is_tried_before_a_card_is_centred_nor_for_another_screens_bonus()
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(1).WithTabsUnlocked());

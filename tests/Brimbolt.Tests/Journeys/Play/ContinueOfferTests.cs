@@ -31,8 +31,10 @@ public sealed class ContinueOfferTests
         game.Pause(TimeSpan.FromSeconds(1));
         game.Tap("Btn_Skip");
         game.Tap("Btn_Gold");
+        Events.Send(EventNameList.OnViewVideo, VideoCallBack.Reward);
 
         AssertPlaysOn(game);
+        Assert.DoesNotContain(game.Log.Infos, line => line.Contains("FB_rewardVideo_success"));
         Assert.Equal((15, 0), (Data.Game.GetDiamond(), GameDataModule.GetGameTimes()));
     }
 
@@ -45,6 +47,7 @@ public sealed class ContinueOfferTests
         game.WatchBonus();
         AssertPlaysOn(game);
         Assert.True(Data.Game.AllCount >= score - 1);
+        Assert.Single(game.Log.Infos, line => line == "FBreport: FB_rewardVideo_success respawn");
 
         game.PlayUntil(ViewNames.RESPAWN);
         game.Tap("Btn_AD");

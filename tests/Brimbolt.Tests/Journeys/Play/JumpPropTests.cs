@@ -45,6 +45,7 @@ public sealed class JumpPropTests
         var stars = Data.Game.StarCount;
         game.Tap("icon_3");
         game.Run(10);
+        Assert.Equal("jineng_congchi", Views.Get<CustomspassVideoViewModule>().Nodes.Get<Image>("icon_1").SpriteName);
         game.Tap("btn_Star");
         Assert.Equal((1, stars - 100, false), (Stock, Data.Game.StarCount, Run.Controller.IsAttemptOver));
 
@@ -55,6 +56,12 @@ public sealed class JumpPropTests
         game.Tap("btn_Star");
         Assert.Equal(0, Stock);
 
+        game.Tap("btn_Video");
+        game.CancelBonus();
+        game.Run(1);
+        Assert.Equal((0, false), (Stock, PromptViewModule.con == Texts.Get(1281)));
+
+        game.Tap("icon_3");
         game.Tap("btn_Video");
         game.WatchBonus();
         Assert.Equal("2", game.Read("icon_3/lblNumber"));

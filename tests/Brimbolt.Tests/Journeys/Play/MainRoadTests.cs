@@ -61,20 +61,25 @@ public sealed class MainRoadTests
     }
 
     [Theory]
-    [InlineData(0, "Restart", true)]
-    [InlineData(0, "btn_Home", true)]
-    [InlineData(1, "Restart", true)]
-    [InlineData(1, "btn_Home", false)]
-    public void After_a_lost_level_each_way_on_builds_one_world(int cleared, string button, bool playsAgain)
+    [InlineData(0, "Restart", true, 1)]
+    [InlineData(0, "btn_Home", true, 1)]
+    [InlineData(1, "Restart", true, 2)]
+    [InlineData(1, "btn_Home", false, 1)]
+    public void After_a_lost_level_each_way_on_leaves_one_world(int cleared, string button, bool playsAgain, int loads)
     {
         using var game = HeadlessGame.Start(Saves.ClearedUpTo(cleared), Tracks.Walled);
         game.EnterLevel(cleared + 1);
         game.Lose();
+        var phases = new Phases();
+        Events.On(QEventType.CC_REFRESH_GAMETYPE, phases);
         game.Tap(button);
 
+        // A restarted level loads the home world first, as Home does, and then its own in its place.
+        Assert.Equal(loads, phases.Heard.Count(phase => phase is GameType.LOAD));
         Assert.Equal((playsAgain, !playsAgain, 1),
             (Views.IsOpen(ViewNames.PLAY_VIEW), Views.IsOpen(ViewNames.GAME_START_VIEW), Worlds));
         Assert.Equal((playsAgain, cleared + 1), (Run.IsLevel, Data.Level.curLvl_Index));
+        Assert.Equal(cleared == 1, game.Log.Infos.Any(line => line.StartsWith("report: UI_Tap_Score")));
     }
 
     [Fact]
@@ -91,5 +96,12 @@ public sealed class MainRoadTests
         Assert.True(veteran.Shows("icon_3"));
         veteran.PlayUntil(ViewNames.REPORT_VIEW);
         Assert.False(veteran.Shows("btn_Next"));
+    }
+
+    private sealed class Phases : QEventExecute
+    {
+        public List<object?> Heard { get; } = [];
+
+        public void OperateEvent(QEventData eventObject) => Heard.Add(eventObject.m_eventObject);
     }
 }

@@ -44,6 +44,7 @@ public sealed class ResultTests
         game.WatchBonus();
         Events.Send(EventNameList.OnViewVideo, VideoCallBack.Reward);
         Assert.False(game.Shows("Btn_RewarGold"));
+        Assert.Single(game.Log.Infos, line => line == "FBreport: FB_rewardVideo_success report");
 
         game.Restart();
         Assert.Equal(offer == "+5" ? (0, 5) : (200, 0), (Data.Game.StarCount - stars, Data.Game.GetDiamond()));
@@ -84,8 +85,11 @@ public sealed class ResultTests
         var button = Views.Get<ReportViewModule>().Nodes["Package"];
         Assert.Equal((1, true), (button.Require<Image>().Alpha, button.Require<ColorTween>().Enabled));
         game.Tap("Package");
+        game.Run(0.15f);
         game.Tap("Package");
-        game.Run(0.5f);
+        game.Run(0.15f);
+        Assert.Equal(stars, Data.Game.StarCount);
+        game.Run(0.2f);
         Assert.Equal((stars + gift.NeedStar, $"+{gift.NeedStar}"), (Data.Game.StarCount, game.Read("AddStarLabel")));
         Assert.Empty(Scene.FindAll<CloneAndFlyEffect>());
         game.Run(2.5f);
@@ -106,6 +110,54 @@ public sealed class ResultTests
             game.Run(6);
             Assert.Equal("10", game.Read("diamonNum"));
         }
+    }
+
+    [Fact]
+    public void The_bonus_and_the_share_reward_both_fly_from_the_bonus_button_to_the_stars_even_after_leaving()
+    {
+        using var game = Result(Veteran);
+        game.Tap("Btn_RewarGold");
+        game.WatchBonus();
+        game.Tap("btn_Home");
+        game.Run(0.5f);
+        Events.Send(EventNameList.e_ShareSucc_Effect);
+
+        var screen = Views.Get<ReportViewModule>().Nodes;
+        var bursts = Scene.FindAll<CloneAndFlyEffect>();
+        Assert.Equal(2, bursts.Count);
+        Assert.All(bursts, burst => Assert.Equal(
+            (true, true), (Near(screen["Btn_RewarGold"].Position, burst.Node.Position), Near(screen["starNum"].Position, burst.Destination))));
+    }
+
+    [Fact]
+    public void The_star_counter_counts_up_to_the_stars_that_the_run_brought_in_last()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(1), Tracks.Clear);
+        game.EnterLevel(2);
+        game.PlayUntil(ViewNames.REPORT_VIEW);
+        List<string> shown = [game.Read("starNum")];
+        for (var step = 0; step < 3 * 60; step++)
+        {
+            game.Step();
+            shown.Add(game.Read("starNum"));
+        }
+
+        Assert.Equal(
+            [$"{Data.Game.OldStarCount}", $"{Data.Game.StarCount}"],
+            shown.Where((text, i) => i == 0 || text != shown[i - 1]));
+    }
+
+    [Fact]
+    public void A_box_turned_down_leads_to_the_start_screen_and_home_counts_once()
+    {
+        using var game = Result(Veteran);
+        Views.Get<ReportViewModule>().Nodes.Show("group_Box");
+
+        game.Tap("btn_Home");
+        game.Tap("Button_UnlockBox_tips_back");
+
+        Assert.True(Views.IsOpen(ViewNames.GAME_START_VIEW));
+        Assert.Single(game.Log.Infos, line => line.StartsWith($"report: {GAEventType.UI_Tap_ScoreHome}"));
     }
 
     [Fact]
@@ -165,6 +217,7 @@ public sealed class ResultTests
         game.Tap("Gift/Unlock");
 
         Assert.Equal((false, 1), (Run.IsLevel, Scene.FindAll<QSceneController>().Count));
+        Assert.DoesNotContain(game.Log.Infos, line => line.StartsWith($"report: {GAEventType.UI_Tap_ScoreHome}"));
         game.Tap("Btn_InfiniteStart");
         game.PlayUntil(() => Data.Game.AllCount > 2);
     }
@@ -180,6 +233,9 @@ public sealed class ResultTests
         Assert.False(game.Shows("group_Empty_1"));
 
         game.Tap("group_Empty_2_Btn_1");
+        var from = Views.Get<ReportViewModule>().Nodes["group_Empty_2_Btn_1"].Position;
+        Assert.All(Scene.FindAll<CloneAndFlyEffect>(), burst => Assert.True(Near(from, burst.Node.Position)));
+        Assert.Equal(starsBought > 0, Scene.FindAll<CloneAndFlyEffect>().Count > 0);
         game.Run(3);
 
         Assert.Equal((left, stars), (Data.Game.GetDiamond(), Data.Game.StarCount));
@@ -207,6 +263,28 @@ public sealed class ResultTests
             return asks;
         }
     }
+
+    [Fact]
+    public void No_rating_is_asked_for_once_every_level_is_cleared_and_a_later_launch_marks_no_first_one()
+    {
+        var champion = Saves.ClearedUpTo(48).WithTabsUnlocked().WithGamesPlayed(20)
+            .Encrypted("turntable_p", -1000);
+        using (var game = Result(champion))
+        {
+            game.Tap("btn_Home");
+            Assert.False(Views.IsOpen(ViewNames.UIEvaluationViewModule));
+        }
+
+        // Given up before any result of this launch: the later launch's prompt, which leaves the first launch's mark.
+        using var later = HeadlessGame.Start(Saves.ClearedUpTo(3).Plain("Evaluation", 1), Tracks.Clear);
+        later.EnterLevel(2);
+        later.PlayUntil(() => Data.Game.AllCount > 2);
+        later.Tap("btn_Return");
+        Assert.Equal((true, false), (Views.IsOpen(ViewNames.UIEvaluationViewModule), Prefs.HasKey("First_StartGame")));
+    }
+
+    /// <summary>In the plane of the screen, allowing for a button that shrinks under the finger.</summary>
+    private static bool Near(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Y - b.Y).Length() < 0.02f;
 
     private static string[] Celebrations(HeadlessGame game) =>
         Array.FindAll(["pic_congratulations", "pic_TryAgain", "newbest", "Effect_lihua"], game.Shows);

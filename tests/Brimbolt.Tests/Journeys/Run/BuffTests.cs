@@ -24,6 +24,39 @@ public class BuffTests
         Assert.True(run.IsOver);
     }
 
+    [Fact]
+    public void A_crash_bursts_the_bubble_at_the_role_and_the_flung_bubble_blinks_until_the_role_is_back()
+    {
+        using var run = Course.Level(Course.Up + "wall 0 3");
+        run.Use(BuffType.shield);
+        run.Game.Run(0.6f);
+        Events.Send(EventNameList.e_ShieldBlinkActive, true);
+
+        run.Game.Shoot();
+        run.Game.WaitFor(() => run.Game.Shows("Effect_Shield05") && !run.Game.Shows("role/Effect_Shield05"), 2);
+        Assert.True(run.Game.Shows("Effect_Shield05/xiaoshi"));
+        Assert.Equal(run.Role.Node.Find("role")!.Position.Z, run.Game.Find("Effect_Shield06").Position.Z);
+
+        run.Settle();
+        run.AssertSeatedAt(0, -1.11f);
+        Assert.False(run.Game.Shows("Effect_Shield05"));
+    }
+
+    [Fact]
+    public void A_shield_that_breaks_again_at_once_shows_one_burst()
+    {
+        using var run = Course.Level(Course.Up + "fixed 0 5");
+        run.Use(BuffType.shield);
+        run.Game.Run(0.6f);
+        run.Shoot();
+
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Events.Send(EventNameList.Refresh_ShieldCrash, false);
+        run.Game.Step();
+        Assert.Single(run.Game.FindAll("Effect_Shield06"));
+    }
+
     [Theory]
     [InlineData(MatchType.Level)]
     [InlineData(MatchType.Infinite)]
@@ -225,5 +258,29 @@ public class BuffTests
         var shown = run.Game.FindAll("Eff_fuzhuxian");
         Assert.Equal(dots, shown.Count);
         Assert.Equal(lastX, shown[^1].Position.X, 0.02f);
+
+        var model = run.Role.GetAniamtor!.Node;
+        Assert.All(shown, dot => Assert.Same(model, dot.Parent));
+        Assert.Equal(model.Position + model.Up, shown[0].Position);
+    }
+
+    [Fact]
+    public void The_slow_haze_fades_only_the_particles_born_in_its_last_half_second()
+    {
+        using var run = Course.Level(Course.Up);
+        run.Use(BuffType.NewCannon);
+        run.Role.CurrentCannonBase!.clear();
+        run.Use(BuffType.SlowTime);
+        var haze = run.Game.Find("Effect_SlowTime").GetInChildren<ParticleEmitter>()!;
+        Assert.Equal([Color.White], haze.Colors);
+
+        run.Game.Run(9.75f);
+        Assert.Equal(0.5f, haze.Colors[0].A, 0.04f);
+        Assert.Equal(Color.White, haze.Color);
+
+        run.Use(BuffType.SlowTime);
+        run.Game.Run(2);
+        Assert.Equal(0.5f, haze.Colors[0].A, 0.04f);
+        Assert.Equal(0.3f, QGameController.speedMultiply);
     }
 }

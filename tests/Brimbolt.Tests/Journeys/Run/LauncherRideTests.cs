@@ -64,11 +64,13 @@ public class LauncherRideTests
     }
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 0)]
-    public void The_first_seat_in_each_later_piece_charges_the_jump_once_that_is_taught(bool isTaught, int points)
+    [InlineData(11, true, 2)]
+    [InlineData(11, false, 0)]
+    [InlineData(2, true, 0)]
+    [InlineData(48, true, 0)]
+    public void The_first_seat_in_each_later_piece_charges_the_jump_once_that_is_taught(int cleared, bool isTaught, int points)
     {
-        using var run = Course.Level(Course.Up + "fixed 0 5", save: Saves.ClearedUpTo(11));
+        using var run = Course.Level(Course.Up + "fixed 0 5", save: Saves.ClearedUpTo(cleared));
         ModulePrefs.SetBool("prop_jump_tutorial", isTaught);
         var before = Data.Props.GetPropPoint();
 

@@ -111,4 +111,21 @@ public class RocketTests
         run.AssertSeatedAt(1, 22);
         Assert.False(Data.Game.IsEquipShield);
     }
+
+    [Fact]
+    public void A_role_that_comes_in_aslant_keeps_its_tilt_until_the_rocket_lifts_it()
+    {
+        using var run = Course.Level(Course.Up + "fixed 0 5 aim=20", "rocket 1.9 -4; rocket-exit 1.9 3; fixed 0 7");
+        run.Shoot();
+        run.Game.Shoot();
+        run.Game.WaitFor(() => run.State == PlayerType.RocketReady, 2);
+        var tilt = run.Role.Node.Angle;
+        Assert.NotEqual(0, tilt, 1);
+
+        run.Game.Run(0.2f);
+        Assert.Equal(tilt, run.Role.Node.Angle);
+        run.Game.WaitFor(() => GameHandlerEvent.isRocketStay, 1);
+        run.Game.Step();
+        Assert.Equal(0, run.Role.Node.Angle);
+    }
 }

@@ -91,7 +91,10 @@ public class ShotTests
         run.Game.Run(5.9f);
         Assert.False(run.IsOver);
 
+        List<string> heard = [];
+        run.Game.Runtime.Get<Mixer>().Started += clip => heard.Add(clip.Name);
         run.Game.Run(0.2f);
+        Assert.Equal(["fuse_tick", "die"], heard.Distinct());
         run.Game.Shoot();
         run.Role.SwitchType(PlayerType.EMISSION);
         run.Use(BuffType.JumpCannon1);

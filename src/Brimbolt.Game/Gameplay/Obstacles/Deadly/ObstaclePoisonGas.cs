@@ -62,6 +62,9 @@ public sealed class ObstaclePoisonGas : DeadlyObstacle
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // Vents are told apart in the scene by a number drawn into their names.
+        Node.Name = nameof(ObstaclePoisonGas) + Rng.Range(1, 100);
         collider ??= Node.GetInChildren<BoxCollider>(includeInactive: true);
         colliderParent ??= Node.Find("collision");
         QBoomOnTriggerController.Bind(collider, OnCollisionRegister, m_callBackCollider);

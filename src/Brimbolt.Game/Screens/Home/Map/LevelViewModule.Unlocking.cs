@@ -50,7 +50,7 @@ public sealed partial class LevelViewModule
 
         void Rearrange()
         {
-            ShowSection(Math.Min(index + 1, zlist.DataCount - 1));
+            ShowSection(index + 1);
             GetLevelItemByIndex(index)?.HidePath();
         }
 

@@ -112,7 +112,7 @@ public sealed partial class LevelViewModule() : ViewModule(ViewNames.LvlUI)
         isMoving = true;
         Data.Level.curChapter += step;
         var target = grid.Node.LocalPosition - Vector3.UnitX * Math.Sign(step) * grid.CellWidth;
-        Motion.MoveToLocal(grid.Node, target, moveTime).Eased(Ease.OutExpo);
+        Motion.MoveToLocal(grid.Node, target, moveTime);
         QCoroutineController.CoroutineInit(QCoroutineType.Chapter_Change, Sliding());
     }
 

@@ -8,6 +8,7 @@ public sealed class LadderInstantItem(Node row)
     private const int ArrivedText = 1168;
     private const string Shield = "Ladder_IP_Icon_Img_icon";
     private const string Numeral = "Ladder_IP_Icon_Img_iconlv";
+    private const string Lock = "pic_Locked";
 
     private readonly NodeMap nodes = new(row);
 
@@ -51,7 +52,11 @@ public sealed class LadderInstantItem(Node row)
         nodes.Get<Image>(Shield).Grey = !reached;
         nodes.Get<Label>(Numeral).Color = reached ? Color.White : Color.Hex(0x93a8cd);
         nodes.Show("group_BG_1", reached);
-        ShowAll(!reached, "pic_Locked", "group_BG_2", "lbl_saveUpdate_Off", "pic_bg_Off");
+        ShowAll(!reached, Lock, "group_BG_2", "lbl_saveUpdate_Off", "pic_bg_Off");
+        if (!reached)
+        {
+            nodes.SetSprite(Lock, CommonDefine.field_LadderInstent_locked_off);
+        }
     }
 
     private void ShowAll(bool shown, params string[] names) => Array.ForEach(names, name => nodes.Show(name, shown));

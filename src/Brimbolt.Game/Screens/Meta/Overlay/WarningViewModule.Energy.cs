@@ -21,6 +21,12 @@ public sealed partial class WarningViewModule
         Triggers.On(EventNameList.OnViewVideo, EnergyVideo.Hear);
 
         var isFull = energy >= GameDefine.MaxFatiguePoint;
+        if (energy == 0)
+        {
+            // Has the host make a video ready for the offer that an empty bar shows.
+            Advertising.IsRewardedAdReady();
+        }
+
         Nodes.Show("Group_Fatigue");
         Nodes.Show("Group_Fatigue_Full", isFull);
         Nodes.Show("Group_Fatigue_NotFull", !isFull && energy != 0);

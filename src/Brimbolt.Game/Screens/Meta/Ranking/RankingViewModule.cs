@@ -74,7 +74,11 @@ public sealed class RankingViewModule() : ViewModule(ViewNames.m_RankingViewModu
     protected override void Bind()
     {
         Nodes.OnClick("btn_Close", Close);
-        Nodes.OnClick("btn_Globol", () => ShowGlobal(Data.Ranking.listPlayer, isHead: false));
+        Nodes.OnClick("btn_Globol", () =>
+        {
+            SelectTab(RankingType.Golble);
+            ShowGlobal(Data.Ranking.listPlayer, isHead: false);
+        });
         Nodes.OnClick("btn_Friend", () => e_refreshFBLogin(FBRanking.instance.IsLoginFB()));
         Nodes.OnClick("btn_ShowAll", OnShowAll);
         Triggers
@@ -134,16 +138,22 @@ public sealed class RankingViewModule() : ViewModule(ViewNames.m_RankingViewModu
 
     private void SelectTab(RankingType type)
     {
-        rankingType = type;
         Nodes.SetSprite("btn_Globol", type == RankingType.Golble ? "button_fang" : "button_fang2");
         Nodes.SetSprite("btn_Friend", type == RankingType.FB ? "button_fang" : "button_fang2");
+        DropOwnRow();
+    }
+
+    private void DropOwnRow()
+    {
         myRanking?.DoDestroy();
         myRanking = null;
     }
 
+    /// <summary>A board that arrives counts as the global one, and leaves the tabs' looks to the taps.</summary>
     private void ShowGlobal(List<RankingPlayer> board, bool isHead)
     {
-        SelectTab(RankingType.Golble);
+        rankingType = RankingType.Golble;
+        DropOwnRow();
         ShowRanking(board, isHead);
         Nodes.Hide("btn_ShowAll");
     }
@@ -154,6 +164,7 @@ public sealed class RankingViewModule() : ViewModule(ViewNames.m_RankingViewModu
         {
             var friends = Data.Ranking.GetFBRankingInfo();
             SelectTab(RankingType.FB);
+            rankingType = RankingType.FB;
             ShowRanking(friends, isHead: true);
             myRanking = friends.Find(player => player.IsMe) is { } me ? new(Nodes["Group_MyRanking"], me, isHead: true) : null;
         }

@@ -24,8 +24,9 @@ public sealed class UIRoleUnlockVideoView : RoleOfferView
 
     public void DoVideoReward()
     {
-        Report(GAEventType.UI_shiyongok_cishu, GAEventType.UI_shiyongok_renshu);
+        Analytics.Send(GAEventType.UI_shiyongok_cishu, role.roleData.ID);
         Analytics.SendCampaign(GAEventType.UI_shiyongok_cishu_CAMPAIGN);
+        Analytics.SendFirst(GAEventType.UI_shiyongok_renshu, role.roleData.ID);
         Analytics.SendFirst(GAEventType.UI_shiyongok_renshu_CAMPAIGN, ModulePrefs.GetString(CommonDefine.Prefs_Campaign));
         ModulePrefs.SetBool(CommonDefine.Watch_Video_Try_Role, true);
         if (Views.IsOpen(ViewNames.REPORT_VIEW))

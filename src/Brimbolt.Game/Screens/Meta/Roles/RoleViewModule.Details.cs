@@ -20,6 +20,11 @@ public sealed partial class RoleViewModule
             return;
         }
 
+        foreach (var card in listRole.Where(card => card != currItem))
+        {
+            card.UnSelect();
+        }
+
         Nodes.WriteText("lbl_role_name", Role.roleData.roleName);
         ShowStars();
         ShowButtons();

@@ -23,11 +23,11 @@ public sealed partial class RoleViewModule
         Nodes.OnClick("btn_CloseChip", OnClick_CloseChip);
     }
 
-    /// <summary>The pager stands still meanwhile, or a drag would carry the dialog off with its page.</summary>
+    /// <summary>The pager stands still while a skill's dialog is open; the dialog of pieces lets it turn.</summary>
     private void ShowDialog(string dialog, bool shown = true)
     {
         Nodes.Show(dialog, shown);
-        Root.GetInParents<ScrollView>()?.Enabled = !CantDrag() && !Nodes[PiecesDialog].ActiveSelf;
+        Root.GetInParents<ScrollView>()?.Enabled = !CantDrag();
     }
 
     private void OnClick_CloseSpSkill() => ShowDialog(SpecialDialog, false);

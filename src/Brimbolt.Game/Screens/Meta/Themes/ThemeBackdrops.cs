@@ -14,9 +14,10 @@ internal sealed class ThemeBackdrops(Image own)
         var row = Q_Theme_sheet.ById((int)theme)!;
         if (!bgDic.ContainsKey(theme))
         {
-            // Built anew rather than copied, or the default theme's effect would come along.
+            // Built anew rather than copied, or the default theme's effect would come along. Like a copy, it stands
+            // over the page's own background at that one's alpha, and the backgrounds below it fade out.
             var background = Node.Spawn($"{own.Node.Name}_{theme}", own.Node.Parent)
-                .Add(new Image { Size = own.Size, Alpha = 0 });
+                .Add(new Image { Size = own.Size, Alpha = own.Alpha });
             background.Atlas = QLoadManager.Load<SpriteAtlas>(SpriteAtlas.Folder + row.bgAtlas);
             background.SpriteName = row.bgName;
             bgDic[theme] = background;

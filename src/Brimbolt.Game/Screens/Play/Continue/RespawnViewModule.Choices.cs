@@ -13,10 +13,13 @@ public sealed partial class RespawnViewModule
 
     private bool CanChoose => !isClickRespawn && _waitTime >= TooLate;
 
+    private const string Conversion = "respawn";
+
     private RewardedVideo Video => new("reward_Respawn", DoVideoReward)
     {
         NeedsNetwork = true,
-        Conversion = "respawn",
+        Conversion = Conversion,
+        ReportsSuccess = false,
         OnShow = StopCountdown,
         OnFail = StartCountdown,
     };
@@ -47,6 +50,7 @@ public sealed partial class RespawnViewModule
         ReportVideo(stage: 1);
         Analytics.Send(GAEventType.Revive_VIDEO);
         Analytics.SendCampaign(GAEventType.Revive_VIDEO_CAMPAIGN);
+        XAndro.instance.runJavaFBReport("FB_rewardVideo_success", Conversion);
     }
 
     private void ReportVideo(int stage) =>

@@ -18,10 +18,12 @@ public class CrownItem : Component
     public void SetItemActivity(bool isShow, Q_Cannon_level? data)
     {
         picCrownIcon.SetActive(isShow);
-        if (data is { crownDescribe: not "" })
+        // A list shorter than the crowns describes the missing ones not at all.
+        if (data is { crownDescribe: not "" } && data.crownDescribe.Ints(';').ElementAtOrDefault((int)crownType) is var text and > 0)
         {
+            // Finishing is said as it stands; the other two name their limit.
             var limit = data.crownParams.Split(';').ElementAtOrDefault((int)crownType) ?? "";
-            lblDes?.Text = Texts.Get(data.crownDescribe.Ints(';')[(int)crownType], limit);
+            lblDes?.Text = crownType == CrownType.CompleteLevel ? Texts.Get(text) : Texts.Get(text, limit);
         }
 
         if (isShow)

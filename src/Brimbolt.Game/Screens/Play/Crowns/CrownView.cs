@@ -28,13 +28,17 @@ public sealed class CrownView : Component
     /// <summary>The seconds left on the current crown.</summary>
     public float GameTimer { get; private set; }
 
+    /// <summary>Only a display that a level has set up can be paused.</summary>
     public bool IsTimePause
     {
         get;
         set
         {
-            field = value;
-            nodes.Show("GroupEffect", !value && aniState != Ring.Idle);
+            if (nowCrownCondition is not null)
+            {
+                field = value;
+                nodes.Show("GroupEffect", !value && aniState != Ring.Idle);
+            }
         }
     }
 
@@ -138,7 +142,8 @@ public sealed class CrownView : Component
         Turn(isLast ? Ring.Idle : Ring.Filling);
         if (isLast)
         {
-            nodes.WriteText("lblCrownFailed", AllLostText);
+            // The failed form hides the seconds and shows its own words; the seconds' label keeps the same words.
+            nodes.WriteText("lblCrownTime", AllLostText);
         }
     }
 

@@ -68,7 +68,7 @@ public sealed partial class Play_PropItem
     private void OpenOffer() => CustomspassVideoViewModule.Show(
         ViewTools.GetPropName(Jump),
         Texts.Get(OfferText, ViewTools.GetAddPropOnVideo(Jump)),
-        Data.Props.GetIcon(Jump),
+        ViewTools.GetPropIconName(Jump),
         OfferPrice,
         Answer,
         Jump);
@@ -83,8 +83,10 @@ public sealed partial class Play_PropItem
         }
         else if (choice == CustomspassVideoViewModule.WantsVideo)
         {
+            // The offer has closed by then, and a video given up or failed simply leaves the button as it was.
             new RewardedVideo(Placement, () => AddPropCount(ViewTools.GetAddPropOnVideo(Jump)))
             {
+                PromptsOnFail = false,
                 OnShow = () =>
                 {
                     Views.Close(ViewNames.CustomspassUI_Video);

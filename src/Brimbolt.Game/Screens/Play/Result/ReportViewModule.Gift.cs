@@ -98,9 +98,10 @@ public sealed partial class ReportViewModule
         return left;
     }
 
+    /// <summary>Each tap opens the gift from the start, so the gift comes at the end of the last one.</summary>
     private void OnClickPackage()
     {
-        Nodes.Get<ScaleTween>("PackageCenter").PlayForward();
+        Nodes.Get<ScaleTween>("PackageCenter").Restart();
         Sounds.Click();
         Sounds.Play("libaoshousuo_sound");
     }
@@ -115,10 +116,13 @@ public sealed partial class ReportViewModule
         Nodes["Effect_star_ui"].PlayParticles();
     }
 
-    /// <summary>Home first, since the showcase that turns to the role is part of the home world.</summary>
+    /// <summary>
+    /// Home first, since the showcase that turns to the role is part of the home world. It is no tap of Home, and is not
+    /// reported as one.
+    /// </summary>
     private void OnClickUnLock()
     {
-        OnClick_btn_Home();
+        GoHome();
         Events.Send(QEventType.CC_SHOW_NEXTUNLOCKED_ROLE);
     }
 }

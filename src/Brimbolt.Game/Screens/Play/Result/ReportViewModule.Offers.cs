@@ -63,7 +63,7 @@ public sealed partial class ReportViewModule
     {
         if (!ViewTools.ShowConnectTips())
         {
-            effStartPos = Nodes[Slot(index + 1)].Position;
+            effStartPos = Nodes[$"{Slot(index + 1)}_Btn_1"].Position;
             ViewTools.SetFlyForType(typeof(ReportViewModule));
             Data.Shop.BuyItem(Q_ADBoard_sheet.All[index].shopConfigID);
             Analytics.Send(GAEventType.UI_Score_AD);
@@ -100,7 +100,7 @@ public sealed partial class ReportViewModule
 
     private void OnClickCancelUnLockBoxRightNow()
     {
-        Nodes.Hide("Box_tips", "group_Box");
-        OnClick_btn_Home();
+        Nodes.Hide("Box_tips");
+        OnRestartGame();
     }
 }

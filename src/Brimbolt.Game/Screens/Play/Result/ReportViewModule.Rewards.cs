@@ -4,6 +4,7 @@ namespace Brimbolt.Game;
 public sealed partial class ReportViewModule
 {
     private const float FlyDelay = 0.5f;
+    private const string Conversion = "report";
 
     private bool isReceived;
 
@@ -24,7 +25,8 @@ public sealed partial class ReportViewModule
     private RewardedVideo Video => new("reward_ReportRewarGold", DoVideoReward)
     {
         NeedsNetwork = true,
-        Conversion = "report",
+        Conversion = Conversion,
+        ReportsSuccess = false,
         OnShow = ReportRequest,
     };
 
@@ -107,16 +109,19 @@ public sealed partial class ReportViewModule
         Analytics.Send(PaysDiamonds ? GAEventType.UI_jiesuanzuanshiok : GAEventType.UI_jiesuanjinbiok);
         Analytics.SendCampaign(
             PaysDiamonds ? GAEventType.VIDEO_5Diamond_complete_CAMPAIGN : GAEventType.VIDEO_200Star_complete_CAMPAIGN);
+        XAndro.instance.runJavaFBReport("FB_rewardVideo_success", Conversion);
     }
 
+    /// <summary>Runs on even if the player has left meanwhile.</summary>
     private void YieldDoVideoReward()
     {
-        if (IsOpen)
-        {
-            Nodes.Get<ScaleTween>("star_Tween").Restart();
-            Fly(Nodes["pic_RewarGold"].Position, PaysDiamonds ? FlyEffType.Diamon : FlyEffType.Star);
-        }
+        Nodes.Get<ScaleTween>("star_Tween").Restart();
+        FlyToStars(PaysDiamonds ? FlyEffType.Diamon : FlyEffType.Star);
     }
+
+    /// <summary>Whatever the bonus or the share paid, it flies from the bonus button to the stars.</summary>
+    private void FlyToStars(FlyEffType kind) =>
+        ViewTools.CreateFlyEffect(Nodes["Btn_RewarGold"].Position, Nodes["starNum"].Position, kind, FlyEffNumType.Normal);
 
     private void BindSharing()
     {
@@ -145,11 +150,5 @@ public sealed partial class ReportViewModule
 
     private void ShowShareBadge() => Nodes.Show("group_ShareDiamond", Data.Game.CanShareReward());
 
-    private void e_ShareSucc_Effect()
-    {
-        if (IsOpen)
-        {
-            Fly(Nodes["ShareButton"].Position, FlyEffType.Diamon);
-        }
-    }
+    private void e_ShareSucc_Effect() => FlyToStars(FlyEffType.Diamon);
 }

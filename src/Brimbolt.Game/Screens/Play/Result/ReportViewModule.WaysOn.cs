@@ -6,6 +6,8 @@ public sealed partial class ReportViewModule
     private const string RatingKey = "Evaluation";
     private const string FirstLaunchKey = "First_StartGame";
     private const int FirstRatingLevel = 3;
+    private const int LevelsPerArea = 12;
+    private const int FirstAreaEnd = 12;
 
     // As it was stored when the screen was built, so that a launch asks for a rating at most once.
     private bool isFirstGame;
@@ -14,14 +16,15 @@ public sealed partial class ReportViewModule
     {
         Data.Game.ShowAd();
         QGameLauncher.instance.needJumpFTE = false;
-        var (index, area) = (RunFacts.Level.data.index, Data.Level.GetUnlockMapInfoByLevel()!);
+        var index = RunFacts.Level.data.index;
+        var area = (index - 1) / LevelsPerArea;
         if (!Data.Level.IsHasNextLvl())
         {
             OnClick_btn_Home();
         }
-        else if (index == area.UnlockMaxLevel && !Data.Level.IsUnlockByIndex(area.ID + 1))
+        else if (index == Data.Level.GetUnlockMapInfoByIndex(area)?.UnlockMaxLevel && !Data.Level.IsUnlockByIndex(area + 1))
         {
-            GoToClosedArea(area.ID + 1);
+            GoToClosedArea(index, area + 1);
         }
         else
         {
@@ -38,21 +41,31 @@ public sealed partial class ReportViewModule
 
     public void OnClick_btn_Home()
     {
-        GoHome();
-        Analytics.Send(GAEventType.UI_Tap_ScoreHome);
+        // Before the first level is cleared, Home leads only back into that level, and does not count as going home.
+        if (GoHome() || Data.Level.IsClearFirstLevel())
+        {
+            Analytics.Send(GAEventType.UI_Tap_ScoreHome);
+        }
     }
 
-    /// <summary>Also the way out of a run that is given up, when this screen may never have been built.</summary>
-    public void GoHome()
+    /// <summary>
+    /// Also the way out of a run that is given up, when this screen may never have been built. Says whether a box on
+    /// offer was asked about instead.
+    /// </summary>
+    public bool GoHome()
     {
-        if (Leave(walksOn: false))
+        if (!Leave(walksOn: false))
         {
-            ShowEvaluation();
-            if (Data.Level.IsClearFirstLevel())
-            {
-                LoadHomeWorld();
-            }
+            return true;
         }
+
+        ShowEvaluation();
+        if (Data.Level.IsClearFirstLevel())
+        {
+            LoadHomeWorld();
+        }
+
+        return false;
     }
 
     /// <summary>Goes to the start screen, which itself starts a first level that is still uncleared.</summary>
@@ -72,12 +85,20 @@ public sealed partial class ReportViewModule
     /// <summary>Asks for a rating once in the first launch that gets this far, and once more in a later one.</summary>
     public void ShowEvaluation()
     {
-        var isDue = isFirstGame ? Prefs.GetInt(RatingKey, 2) >= 2 : Prefs.GetInt(RatingKey) != 0;
-        if (isDue && Data.Level.HasReachedLevel(FirstRatingLevel))
+        // One who has cleared every level has no next level, and is not asked.
+        if (Data.Level.GetNextLevelID() < FirstRatingLevel)
+        {
+            return;
+        }
+
+        if (isFirstGame ? Prefs.GetInt(RatingKey, 2) >= 2 : Prefs.GetInt(RatingKey) != 0)
         {
             Views.Open(ViewNames.UIEvaluationViewModule);
             Prefs.SetInt(RatingKey, isFirstGame ? 1 : 0);
-            Prefs.SetInt(FirstLaunchKey, 0);
+            if (isFirstGame)
+            {
+                Prefs.SetInt(FirstLaunchKey, 0);
+            }
         }
     }
 
@@ -108,6 +129,8 @@ public sealed partial class ReportViewModule
 
             if (Run.IsLevel)
             {
+                Events.Send(QEventType.CC_START_GAME);
+                LoadHomeWorld();
                 Data.Level.RestartCurLvl();
             }
             else
@@ -120,12 +143,12 @@ public sealed partial class ReportViewModule
         Analytics.Send(GAEventType.UI_Tap_ScoreRestart);
     }
 
-    /// <summary>Only the first closed area introduces itself.</summary>
-    private void GoToClosedArea(int area)
+    /// <summary>Only the area after the twelfth level introduces itself.</summary>
+    private void GoToClosedArea(int index, int area)
     {
-        QGameLauncher.IsPlayOpenAnim = area == 1;
+        QGameLauncher.IsPlayOpenAnim = index == FirstAreaEnd;
         OnClick_btn_Home();
-        if (area == 1)
+        if (index == FirstAreaEnd)
         {
             Events.Send(EventNameList.On_ShowUnlockItem, new Dictionary<string, int> { ["from"] = 0, ["index"] = area });
         }

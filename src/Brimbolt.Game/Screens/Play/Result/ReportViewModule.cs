@@ -52,6 +52,11 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
 
     protected override void Bind()
     {
+        // The star counter follows every change, also while the screen is closed, so that a count begun at the end of
+        // a run goes on when the screen opens. The first count starts from the number it shows meanwhile.
+        Triggers.On(EventNameList.OnRefreshStar, OnRefreshStar);
+        Nodes.Write("starNum", Data.Game.OldStarCount);
+        OnRefreshStar();
         BindWaysOn();
         BindGift();
         BindTips();
@@ -63,7 +68,6 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
     {
         whileOpen.Clear();
         whileOpen
-            .On(EventNameList.OnRefreshStar, OnRefreshStar)
             .On(EventNameList.Refresh_diamond, RefreshDiamon)
             .On(EventNameList.OnRefreshStar_Get, OnGetStar)
             .On(EventNameList.OnRefreshDiamon_Get, OnGetDiamon)
@@ -120,7 +124,6 @@ public sealed partial class ReportViewModule() : ViewModule(ViewNames.REPORT_VIE
         Nodes.Write("lbl_ProssText_LevelName", RunFacts.LevelName);
         Nodes.Write("lbl_ProssText_Pross", $"{RunFacts.Percent(share)}%");
         Nodes.Get<Slider>("ProgressBar").Value = share;
-        Nodes.Write("starNum", Data.Game.StarCount);
         Nodes.Write("diamonNum", Data.Game.GetDiamond());
         ShowShareBadge();
     }

@@ -30,6 +30,31 @@ public sealed class ModulePrefsTests : IDisposable
         Assert.False(ModulePrefs.HasKey("flag"));
     }
 
+    [Fact]
+    public void A_flag_reads_as_its_number_and_the_empty_text_is_one_block_of_padding()
+    {
+        ModulePrefs.SetBool("flag", true);
+        ModulePrefs.SetString("empty", "");
+        ModulePrefs.SetString("also empty", "");
+
+        Assert.Equal(1, ModulePrefs.GetInt("flag", 7));
+        Assert.Equal(12, Prefs.GetString("empty").Length);
+        Assert.Equal(Prefs.GetString("empty"), Prefs.GetString("also empty"));
+        Assert.Equal("", ModulePrefs.GetString("empty", "default"));
+    }
+
+    // A score rate of NaN or Infinity from a damaged save would spoil every score after it, the best included.
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_float_that_is_not_finite_reads_as_the_default(string stored)
+    {
+        ModulePrefs.SetString("rate", stored);
+
+        Assert.Equal(1, ModulePrefs.Getfloat("rate", 1));
+    }
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("AAAAAAAAAAA=")]

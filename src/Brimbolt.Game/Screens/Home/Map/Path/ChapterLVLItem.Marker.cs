@@ -46,8 +46,12 @@ public sealed partial class ChapterLVLItem
         refreshPath = map.GetLevelPathItem(m_ID - 1);
         if (refreshPath is not null && !IsReached)
         {
+            // It waits, still, on the button before, until the lamps call it.
             mark_First.SetActive(true);
-            Bounce(over: mark_First.Parent!.ToLocal(refreshPath.Node.Position));
+            Bouncing.Enabled = false;
+            mark_First.Position = (refreshPath.LevelButton?.Node ?? refreshPath.Node).Position;
+            var at = mark_First.LocalPosition;
+            (Bouncing.From, Bouncing.To) = (at with { Y = BounceTop }, at with { Y = BounceBottom });
             Events.Send(EventNameList.On_Unlock_Level, m_ID - 1);
         }
 
@@ -69,6 +73,8 @@ public sealed partial class ChapterLVLItem
         // The first level of a locked section is hidden: its marker is simply there when the section is revealed.
         if (refreshPath is null || !Node.ActiveInHierarchy)
         {
+            // Nothing else would let the levels take taps again.
+            CommonDefine.isPlayerLevelPathTween = false;
             return;
         }
 

@@ -52,8 +52,8 @@ public sealed partial class ChapterLVLItem : Component, IEventObject
             EventRegistrar.Builder.RegistrarObject(EventNameList.Refresh_RoleSelectedID, this);
         }
 
-        Motion.Stop(mark_First);
         Bounce(over: default);
+        mark_First.Children[0].LocalPosition = Vector3.UnitY * BounceTop;
         RefreshState();
         RefreshRoleIcon();
         On_ChangeChapter();

@@ -42,8 +42,9 @@ public sealed class UICenterOnClick : Component, IPointerHandler
         }
 
         var height = list.GetHeight(LevelViewModule.SectionOf(button.m_ID)) + Node.Parent!.LocalPosition.Y;
-        // No farther than the list goes, so that the map does not open on a spring-back.
-        list.OnMovingUpdateV(-Math.Clamp(height - SelectedHeight, 0, list.dragPanel.Bounds.Height - list.GetClipRange().Height));
+        list.OnMovingUpdateV(SelectedHeight - height);
+        // Near either end of the map that is beyond the list, and the view springs back within it.
+        list.dragPanel.Release();
         callback?.Invoke();
     });
 }
