@@ -32,7 +32,8 @@ public sealed partial class GameDataModule
     /// <summary>The next-day gift has been taken.</summary>
     public bool PullNextDay { get => NextDayTaken.IsOn; set => NextDayTaken.IsOn = value; }
 
-    public int CurrentPackageID { get => NextPackage.Value; set => NextPackage.Value = value; }
+    /// <summary>The package that comes next. A stored number below the first stands for the first, which has a row.</summary>
+    public int CurrentPackageID { get => Math.Max(1, NextPackage.Value); set => NextPackage.Value = value; }
 
     /// <summary>The minutes that the current package takes to become due.</summary>
     public int PackageTimeInterval => Q_Timegift_Time.ById(CurrentPackageID)?.Time ?? 0;

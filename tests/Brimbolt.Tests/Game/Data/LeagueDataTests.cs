@@ -38,6 +38,23 @@ public sealed class LeagueDataTests : IDisposable
     }
 
     [Fact]
+    public void An_opponent_has_from_the_fewest_score_moments_up_to_one_short_of_the_most()
+    {
+        var tier = new LadderDataElement(1);
+        var opponent = new LadderPlayer { m_ID = "1" };
+        opponent.SetIsLoss(false);
+        Assert.Equal((3, 6), (tier.LadderData.randomScoreTimes_Min, tier.LadderData.randomScoreTimes_Max));
+
+        var counts = Enumerable.Range(0, 300).Select(_ =>
+        {
+            opponent.DoChangeMoment(tier);
+            return opponent.ListMomentTime.Count;
+        });
+
+        Assert.Equal([3, 4, 5], counts.Distinct().Order());
+    }
+
+    [Fact]
     public void The_last_rank_of_the_stay_zone_gets_the_stay_reward()
     {
         var tier = new LadderDataElement(2);

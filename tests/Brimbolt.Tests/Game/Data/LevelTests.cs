@@ -57,6 +57,19 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(12, 0)]
+    [InlineData(13, 1)]
+    [InlineData(48, 3)]
+    [InlineData(49, 0)]
+    [InlineData(0, 0)]
+    public void A_level_belongs_to_the_area_whose_range_holds_it_and_one_outside_them_all_to_the_first(int level, int area)
+    {
+        using var profile = new Profile();
+        Assert.Equal(area, Data.Level.GetMapIndexByLevelID(level));
+    }
+
+    [Theory]
     [InlineData(12, 0, true)]
     [InlineData(12, -1, false)]
     [InlineData(11, 0, false)]

@@ -80,6 +80,23 @@ public sealed class RoleTests
     }
 
     [Fact]
+    public void The_first_growth_row_of_a_star_counts_a_skill_at_level_0_adds_nothing_and_an_ability_of_star_0_never_works()
+    {
+        using var stage = new Stage(
+            TableFixture.Of<Q_Role_Role>("1,Pip,3101,2,11,10,0,5,5,1;2;3;4,0;1;1;1,2,0,icon,1,die,0,\"0,0,0\",0"),
+            TableFixture.Of<Q_Role_LevelUP>(
+                "1,,1,5,99,9;9;9;9,9;9;9;9", "2,,2,5,30,1;2;3;4,5;6;7;8", "3,,2,5,40,4;4;4;4,4;4;4;4"),
+            GameSetup.Files);
+        stage.Runtime.Provide(new GameSettings { PrefsDesKey = "TestKey1", PrefsDesIV = "TestIV_2" });
+
+        var role = new RoleDataElement(Q_Role_Role.ById(1)!);
+
+        Assert.Equal((30, 2, 6), (role.levelUpData.pieceNum, role.attr_CurrHighest(2), role.attr_Highest(2)));
+        Assert.Equal((0f, 1f), (role.attr_SkillValues(1), role.attr_SkillValues(2)));
+        Assert.Equal((RoleDataElement.RoleSkillSpecialType.FREE_REBORN, false), (role.SpecialType, role.IsunLock_skillSpecial));
+    }
+
+    [Fact]
     public void A_skill_listed_twice_is_known_by_its_later_slot()
     {
         using var stage = new Stage(

@@ -50,6 +50,32 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_price_with_a_fraction_needs_all_of_it_and_takes_its_whole_part()
+    {
+        var offer = TableFixture.Of<Q_Shop_Config>("1,,0,0,1,2,5.5,0,,0,icon_gift,0");
+        using var game = HeadlessGame.Start(Saves.Empty.WithDiamonds(5), new() { Overrides = [offer] });
+
+        Data.Shop.BuyItem(1);
+        Assert.Equal((5, Texts.Get(1040)), (Data.Game.GetDiamond(), PromptViewModule.con));
+
+        ViewTools.DoAward(AwardType.Diamonds, 1);
+        Data.Shop.BuyItem(1);
+        Assert.Equal((1, Texts.Get(1076)), (Data.Game.GetDiamond(), PromptViewModule.con));
+    }
+
+    [Fact]
+    public void A_prop_is_found_by_its_type_and_of_two_rows_for_it_the_first_counts()
+    {
+        using var stage = new Stage(TableFixture.Of<Q_Props_Details>(
+            "4,1,1,1,0,1,1|10;2|3,2,0,a,0", "7,2,2,1,0,1,1|20,4,0,b,8", "9,3,3,1,0,1,2|30,4,0,c,5"));
+        var props = new PropsDataModule();
+
+        Assert.Equal((2, 8), (props.GetNameID(PropType.JumpCannon1), props.FindProp(PropType.JumpCannon1)!.LevelCount));
+        Assert.Equal(new PropsDataModule.PropPrice(0, PropsDataModule.CostType.Star, 20), props.GetPropPrice(PropType.JumpCannon1, 0));
+        Assert.Equal(new PropsDataModule.PropPrice(1, PropsDataModule.CostType.Diamond, 3), props.GetPropPrice(PropType.BuffLine, 5));
+    }
+
+    [Fact]
     public void A_props_price_rises_within_a_run_up_to_its_last_entry()
     {
         using var profile = new Profile();

@@ -54,6 +54,18 @@ public sealed class LevelMapTests
         Assert.True(game.CanTap(Map.GetLevelPathItem(cleared + 1)!.LevelButton!.btn.Node));
     }
 
+    [Fact]
+    public void An_area_after_the_third_takes_the_fourth_look_whatever_its_row_says()
+    {
+        using var game = HeadlessGame.Start(Saves.ClearedUpTo(40).WithAreaOpen(3));
+        game.Run(0.3f);
+        var shown = game.FindAll("ListView").Single().GetAllInChildren<LevelItemModule>()
+            .Where(section => section.Node.ActiveInHierarchy).ToDictionary(section => section.m_Index, section => section.themeId);
+
+        Assert.Equal(3, Data.Level.GetUnlockMapInfoByIndex(3)!.themeId);
+        Assert.Equal((3, 4), (shown[2], shown[3]));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.0f)]

@@ -62,6 +62,22 @@ public sealed class ResultTests
         game.WaitFor(() => GameDataModule.IsUnlockMainBtn(ViewState.RoleView), seconds: 3);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(3, false)]
+    public void The_league_is_the_fifth_row_of_the_feature_table_by_position(int rows, bool announced)
+    {
+        var features = TableFixture.Of<Q_FunOpen_Sheet1>(Enumerable.Range(11, rows).Select(id => $"{id},,1,0,3035"));
+        var save = Veteran.WithBestScore(100);
+        using var game = HeadlessGame.Start(save, new() { Overrides = [features, .. Tracks.Walled.Overrides] });
+        game.Tap("Btn_InfiniteStart");
+        game.PlayUntil(ViewNames.RESPAWN);
+        game.Tap("Btn_Skip");
+
+        Assert.Equal(announced, game.Shows("group_FunctionUnlock"));
+        Assert.Equal(announced, save.Decrypted("Main_Game_Ladder") == "1");
+    }
+
     [Fact]
     public void The_wheel_is_offered_by_chance_and_then_not_again_for_hours()
     {
@@ -97,6 +113,38 @@ public sealed class ResultTests
 
         PlayAgain(game);
         Assert.Equal((true, 2), (game.Shows("UnPackage"), Data.Game.CurrentPackageID));
+    }
+
+    [Theory]
+    [InlineData(-2, false, false)]
+    [InlineData(-1, false, true)]
+    [InlineData(-1, true, false)]
+    public void The_timed_gift_waits_for_its_round_and_ends_after_its_last_package(int resultsBefore, bool allTaken, bool offered)
+    {
+        using var game = ContinueOfferTests.Dead(Veteran);
+        Data.Game.BoardCount = Q_Timegift_config.ById(1)!.TimeGiftRound + resultsBefore;
+        Data.Game.CurrentPackageID = allTaken ? Q_Timegift_Time.All.Count + 1 : 1;
+
+        game.Tap("Btn_Skip");
+
+        Assert.Equal((offered, false, false), (game.Shows("UnPackage"), game.Shows("Package"), game.Shows("Unlock")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    public void A_stored_package_number_below_the_first_stands_for_the_first(int stored)
+    {
+        using var game = Result(Veteran.Plain("CurrentPackageID", stored));
+        var (stars, gift) = (Data.Game.StarCount, Q_Timegift_Time.ById(1)!);
+        Assert.True(game.Shows("UnPackage"));
+
+        game.Pause(TimeSpan.FromMinutes(gift.Time));
+        game.Run(1);
+        game.Tap("Package");
+        game.Run(0.5f);
+
+        Assert.Equal((stars + gift.NeedStar, 2), (Data.Game.StarCount, Data.Game.CurrentPackageID));
     }
 
     [Fact]
