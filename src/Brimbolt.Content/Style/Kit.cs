@@ -90,9 +90,13 @@ public static partial class Kit
     public static Node Window(string name, float height, params IEnumerable<Node?> content) =>
         Board(name, DialogWidth, height).With(new HitBox()).Holding(content).PoppingIn();
 
-    /// <summary>The ribbon in its place on a dialog of that height.</summary>
-    public static Node Heading(string label, float dialogHeight, int text = 0, Tone tone = Tone.Danger) =>
-        Ribbon(label, text, tone).At(0, dialogHeight / 2 - 6);
+    /// <summary>The ribbon in its place on a dialog of that height. Its title keeps clear of a close button in the corner.</summary>
+    public static Node Heading(string label, float dialogHeight, int text = 0, Tone tone = Tone.Danger)
+    {
+        var ribbon = Ribbon(label, text, tone).At(0, dialogHeight / 2 - 6);
+        ribbon.Find(label)!.Require<Label>().Width = 2 * (DialogWidth / 2 - 10 - 42 - 14);
+        return ribbon;
+    }
 
     /// <summary>Slowly turning light behind a prize.</summary>
     public static Node Rays(string name = "Rays", float size = 620) =>

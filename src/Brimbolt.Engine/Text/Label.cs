@@ -44,6 +44,31 @@ public sealed partial class Label() : Widget
     /// <summary>The width of the text as drawn, which may be less than the widget's.</summary>
     public float TextWidth => Layout.Size.X;
 
+    /// <summary>
+    /// What the letters with their outline and shadow cover, in the node's space; null without any. Unlike the widget's
+    /// bounds it follows the letters themselves: short lines leave it narrow, and tall marks may reach past the size.
+    /// </summary>
+    public Rect? InkBounds
+    {
+        get
+        {
+            var text = Layout;
+            if (text.Ink is not { } ink)
+            {
+                return null;
+            }
+
+            var block = PlaceBlock(text.Size);
+            var drawn = new Rect(
+                new(block.Min.X + ink.Min.X, block.Max.Y - ink.Max.Y), new(block.Min.X + ink.Max.X, block.Max.Y - ink.Min.Y));
+            var shadow = ShadowOffset * text.Shrinkage;
+            return drawn.Union(new Rect(drawn.Min + shadow, drawn.Max + shadow));
+        }
+    }
+
+    /// <summary>Whether the text reads from the right, as Arabic does; it then ends on the left.</summary>
+    public bool ReadsFromRight => Layout.Shaped.RightToLeft;
+
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimbolt.Engine;
 
 /// <summary>All that decides where a label's glyphs go.</summary>
@@ -19,6 +21,8 @@ internal sealed class TextLayout
     private const float Tolerance = 0.01f;
 
     private readonly float pitch;
+
+    private Rect? ink;
 
     public TextLayout(TextRequest request)
     {
@@ -82,6 +86,37 @@ internal sealed class TextLayout
                 pen.X += glyph.Advance;
             }
         }
+    }
+
+    /// <summary>
+    /// What the letters cover with their outline, in pixels from the upper left corner of <see cref="Size"/> with y down:
+    /// accents and tails may reach beyond the size, and a line's ends may fall short of it.
+    /// </summary>
+    public Rect? Ink => Lines.Count == 0 ? null : ink ??= MeasureInk();
+
+    private Rect? MeasureInk()
+    {
+        Rect? covered = null;
+        foreach (var run in Place().GroupBy(each => each.Glyph.Face))
+        {
+            using var font = run.Key.AtSize(FontSize);
+            var ids = run.Select(each => each.Glyph.Id).ToArray();
+            font.GetGlyphWidths(ids, out var bounds);
+            foreach (var (place, box) in run.Zip(bounds))
+            {
+                if (box.IsEmpty)
+                {
+                    continue;
+                }
+
+                var glyph = new Rect(
+                    place.Origin + new Vector2(box.Left - Outline, box.Top - Outline),
+                    place.Origin + new Vector2(box.Right + Outline, box.Bottom + Outline));
+                covered = covered?.Union(glyph) ?? glyph;
+            }
+        }
+
+        return covered;
     }
 
     private float HeightOf(int lines) => (1 + (lines - 1) * pitch) * FontSize;

@@ -66,7 +66,8 @@ public class Studio(string series, string? folder, LanguageType language, int wi
         }
 
         using var front = game.Host.LookAtFront();
-        foreach (var label in game.VisibleLabels)
+        var labels = game.VisibleLabels;
+        foreach (var label in labels)
         {
             if (label.Overflows)
             {
@@ -84,6 +85,7 @@ public class Studio(string series, string? folder, LanguageType language, int wi
             }
         }
 
+        Problems.AddRange(Placement.Find(labels).Distinct().Select(fault => $"{series}-{name}: {fault}"));
         Problems.AddRange((overlaid ? [] : HudCover.Find()).Distinct().Select(cover => $"{series}-{name}: {cover}"));
     }
 }

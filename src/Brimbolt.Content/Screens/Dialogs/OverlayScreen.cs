@@ -36,17 +36,40 @@ public static class OverlayScreen
         Kit.Group("group_Center"),
         Kit.Caption("lbl_Txt", 0, 40, lines: 2).At(0, 130)).With(Appearing());
 
+    /// <summary>The size of a badge on the run's league row, onto which the second kind of flying badge lands.</summary>
+    private const float LandedBadge = 60;
+
+    private const float BadgeSize = 130;
+    private const float FlightSeconds = 0.6f;
+
     [TemplateSet]
     public static IEnumerable<Template> FlyingBadges() =>
-        ((string[])["", "2", "3"]).Select(suffix => new Template($"{Fx.Folder}UIEffect_StartGameLadder{suffix}", FlyingBadge));
+        ((string[])["", "2", "3"]).Select(suffix =>
+            new Template($"{Fx.Folder}UIEffect_StartGameLadder{suffix}", () => FlyingBadge(landsOnRow: suffix == "2")));
 
-    private static Node FlyingBadge() => Kit.Sheet("Badge", 0,
-            Kit.Tier("pic_Ladder_IconBG", "pic_Ladder_Icon", 130),
-            Kit.Caption("lbl_LadderName", 0, 28, 220).At(0, -82))
-        .Configure<Panel>(panel => panel.SortingOrder = 56)
-        .With(
-            new PositionTween().Over(0.6f, Ease.InOutCubic).On(TweentriggerType._onRefresh),
-            new AlphaTween(1, 0).Over(0.3f).After(1.8f).On(TweentriggerType._onRefresh));
+    /// <summary>
+    /// Near the screen's edge its name takes two lines rather than run off. One that lands on the run's league row shrinks
+    /// to the row's badge in the second half of its flight, and lets its name go, so that it never sits on the score above
+    /// the row.
+    /// </summary>
+    private static Node FlyingBadge(bool landsOnRow)
+    {
+        var name = Kit.Caption("lbl_LadderName", 0, 28, 150, lines: 2).At(0, -92);
+        var badge = Kit.Sheet("Badge", 0, Kit.Tier("pic_Ladder_IconBG", "pic_Ladder_Icon", BadgeSize), name)
+            .Configure<Panel>(panel => panel.SortingOrder = 56)
+            .With(
+                new PositionTween().Over(FlightSeconds, Ease.InOutCubic).On(TweentriggerType._onRefresh),
+                new AlphaTween(1, 0).Over(0.3f).After(1.8f).On(TweentriggerType._onRefresh));
+        if (landsOnRow)
+        {
+            var landing = FlightSeconds / 2;
+            name.With(new AlphaTween(1, 0).Over(landing).After(landing).On(TweentriggerType._onRefresh));
+            badge.With(new ScaleTween(1, LandedBadge / BadgeSize).Over(landing, Ease.InQuad).After(landing)
+                .On(TweentriggerType._onRefresh));
+        }
+
+        return badge;
+    }
 
     private static ScaleTween Appearing() => new ScaleTween(0.6f, 1).Over(0.25f, Ease.OutBack).On(TweentriggerType._onRefresh);
 

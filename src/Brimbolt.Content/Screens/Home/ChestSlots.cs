@@ -102,12 +102,12 @@ public static class ChestSlots
 
     private static Node Offers(BoxColumnDetail detail) => Kit.Group("Offers",
         Kit.Group("unlock_will",
-                Kit.Body("timeNum_will", 0, 30).At(0, 78).Out(out detail.timeNum_will),
+                Kit.Body("timeNum_will", 0, 30).At(0, 84).Out(out detail.timeNum_will),
                 Kit.Button("openRightNowBtn_will", Tone.Go, text: StartText, icon: "icon_clock", width: 300)
                     .Out(out detail.openRightNowBtn_will))
             .Out(out detail.unlock_will),
         Kit.Group("unlocking_self",
-                Kit.Body("timeNumLeft_self", 0, 30).At(0, 78).Out(out detail.timeNumLeft_self),
+                Kit.Body("timeNumLeft_self", 0, 30).At(0, 84).Out(out detail.timeNumLeft_self),
                 OpenNow("openRightNowBtn_self", out detail.costNum_self).At(-156, 0).Out(out detail.openRightNowBtn_self),
                 Kit.BonusButton("videoBtn", text: HurryText).At(156, 0).Out(out detail.videoBtn))
             .Out(out detail.unlocking_self),

@@ -72,7 +72,7 @@ public static partial class StartScreen
             Kit.Group("Diamonds",
                     Kit.Pill("diamondBG", 164),
                     Kit.Icon("Diamond", "icon_diamond", 68).At(-68, 1).With(new HitBox(84, 84)),
-                    Kit.Words("DiamondNum", 0, 30, 76).Aligned(Pivot.Right).At(42, 0),
+                    Kit.Words("DiamondNum", 0, 30, 68).Aligned(Pivot.Right).At(36, 0),
                     Kit.Disc("DiamondAdd", Tone.Go, 48).At(70, 0).With(new HitBox(84, 84), new Button())
                         .Holding(Kit.Icon("Plus", "icon_plus", 28).At(0, 1)))
                 .At(-42, 0),

@@ -36,7 +36,7 @@ public static class MapMarks
 
     [Template(Folder + "cup")]
     public static Node KeyMark() => Kit.Group("cup",
-        Kit.Disc("Badge", Tone.Royal, 62).At(52, 66).Holding(Kit.Icon("Key", "icon_key", 44).At(0, 1)).Pulsing(1.12f))
+        Kit.Disc("Badge", Tone.Royal, 62).At(60, 74).Holding(Kit.Icon("Key", "icon_key", 44).At(0, 1)).Pulsing(1.12f))
         .Lifted(MapSections.MarkDepth);
 
     [TemplateSet]

@@ -8,7 +8,10 @@ namespace Brimbolt.Content;
 /// </summary>
 internal static class HudScreen
 {
-    private const float BarWidth = 230;
+    private const float BarWidth = 200;
+    private const float BarX = -26;
+    private const float MarkerSize = 36;
+    private const float FlagSize = 40;
 
     /// <summary>The wall's spikes reach this far in from the edge of the screen, and things keep a margin from them.</summary>
     private const float Inside = Screen.Width / 2f - 38 - Kit.Margin;
@@ -20,7 +23,7 @@ internal static class HudScreen
     private const float CounterScale = 0.75f;
     private const float KeyWidth = 150;
     private const float SecondRow = Screen.Height / 2f - 90;
-    private const float BarY = SecondRow;
+    private const float BarY = SecondRow - 6;
 
     /// <summary>Below the launcher: the banner before the first shot, and in an endless run its buffs.</summary>
     private const float BannerY = -430;
@@ -33,7 +36,7 @@ internal static class HudScreen
         Kit.Title("ScoreLabel", size: 64, width: ScoreWidth).At(0, TopRow + 2),
         Kit.Group("AnchorTop",
             Kit.Figure("group_doubleScore", 44, 120).Reading("x2").At(Inside - 60, LowRow).Pulsing(1.15f, 0.6f).Hidden(),
-            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow)),
+            LeagueBar.Build().At(-Inside + LeagueBar.LeftReach, SecondRow - 10)),
         Kit.Group("AnchorLeft", new Node("Buff_Grid").With(new Grid(92, 92)).At(-Inside + 46, LowRow)),
         LevelProgress(),
         LevelTitle(),
@@ -82,12 +85,17 @@ internal static class HudScreen
                 .Playing(new AnimationClip("idle"), new AnimationClip("arrive", 0.4f).Scale("", 1, 1.3f, 0.95f, 1)))
         .With(FadeIn());
 
+    /// <summary>
+    /// The way through the level: the share stands before the bar, where the role's marker never comes, and the flag after
+    /// it, clear of the marker at the finish and of the diamonds beside it.
+    /// </summary>
     private static Node LevelProgress() => Kit.Group("AnchorLeft_Level",
-        Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(0, BarY).Out<Slider>(out var bar),
-        Kit.Icon("Finish", "icon_flag", 44).At(BarWidth / 2 + 8, BarY + 10),
-        Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", 54).At(0, BarY + 2).Configure<Image>(icon => bar.Thumb = icon.Node),
-        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 80).At(0, BarY)
-            .Configure<Widget>(label => label.Depth = 1));
+        Kit.Bar("LevelInfo_Bar_Current", "LevelFill", BarWidth, height: 28).At(BarX, BarY).Out<Slider>(out var bar),
+        Kit.Icon("Finish", "icon_flag", FlagSize).At(BarX + BarWidth / 2 + MarkerSize / 2 + FlagSize / 2 - 2, BarY + 8),
+        Kit.Icon("pic_Icon_Current_LevelInfo", "role_icon_1", MarkerSize).At(BarX, BarY - 2)
+            .Configure<Image>(icon => bar.Thumb = icon.Node),
+        Kit.Caption("lbl_Icon_Current_Progress_LevelInfo", size: 24, width: 66).Aligned(Pivot.Right)
+            .At(BarX - BarWidth / 2 - MarkerSize / 2 - 6, BarY));
 
     private static Node LevelTitle() => Kit.Sheet("AnchorTop_Level", 1,
             Kit.Pill("ChapterStrip", 340, 100).At(0, BannerY - 38),

@@ -64,7 +64,7 @@ internal static partial class ResultScreen
         Fx.Confetti(0).Streaming(8).Tuned(paper => paper.Burst = 24).Scaled(Sprite.PixelsPerUnit).At(x, y);
 
     private static Node Share() => Kit.IconButton("ShareButton", "icon_share").Holding(
-        Kit.Caption("ShareButtonLabel", 1037, 24, 150).At(0, -72),
+        Kit.Caption("ShareButtonLabel", 1037, 24, 136).At(0, -72),
         Kit.Icon("group_ShareDiamond", "icon_diamond", 52).At(44, 48).Pulsing(1.15f));
 
     private static Node Gift() => Kit.Group("Gift",

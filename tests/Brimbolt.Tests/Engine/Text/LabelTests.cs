@@ -41,6 +41,29 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void The_ink_follows_the_letters_with_their_outline_and_shadow_wherever_the_text_keeps()
+    {
+        var label = new Label("Hi", 40, 400, 60) { Pivot = Pivot.Left };
+        var plain = label.InkBounds!.Value;
+        Assert.InRange(plain.Min.X - label.Bounds.Min.X, 0, 8);
+        Assert.InRange(plain.Width, 20, 80);
+        Assert.InRange(plain.Height, 20, 40);
+
+        label.Pivot = Pivot.Right;
+        Assert.InRange(label.Bounds.Max.X - label.InkBounds!.Value.Max.X, 0, 8);
+
+        (label.OutlineWidth, label.ShadowOffset) = (4, new Vector2(0, -3));
+        var dressed = label.InkBounds!.Value;
+        Assert.Equal(plain.Width + 8, dressed.Width, 0.5f);
+        Assert.Equal(plain.Height + 8 + 3, dressed.Height, 0.5f);
+
+        // The dots below an Arabic word reach further down than Latin letters do.
+        var arabic = new Label("بيب", 40, 400, 60).InkBounds!.Value;
+        Assert.True(arabic.Min.Y < new Label("Hi", 40, 400, 60).InkBounds!.Value.Min.Y);
+        Assert.Null(new Label("", 40, 400, 60).InkBounds);
+    }
+
+    [Fact]
     public void Centred_lines_are_evened_out() =>
         Assert.Equal(["one two", "one two"], new Label("one two one two", 40, 300).Lines);
 

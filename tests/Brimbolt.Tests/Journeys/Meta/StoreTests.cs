@@ -8,6 +8,22 @@ public sealed class StoreTests
         Data.Game.StarCount + Data.Game.GetDiamond() + Data.Role.dicRole.Values.Sum(role => role.PieceNum)
         + Data.Props.GetPropCount(PropsDataModule.PropType.JumpCannon1);
 
+    [Theory]
+    [InlineData(LanguageType.ENGLISH, 1)]
+    [InlineData(LanguageType.ARABIC, -1)]
+    public void The_mark_after_the_best_deal_ends_the_words_in_their_own_direction(LanguageType language, int side)
+    {
+        using var game = HeadlessGame.Start(Shopper.WithLanguage(language));
+        game.Tap("btn_Store");
+        game.Run(1.5f);
+        var (words, mark) = (InkOf(game.Find("Gift_1/Bargain/Claim")), InkOf(game.Find("Gift_1/Bargain/Sign")));
+
+        Assert.Equal(side, Math.Sign(mark.Center.X - words.Center.X));
+        Assert.InRange(side > 0 ? mark.Min.X - words.Max.X : words.Min.X - mark.Max.X, -8, 4);
+
+        static Rect InkOf(Node node) => node.Require<Label>().InkBounds!.Value.Transformed(node.WorldMatrix);
+    }
+
     [Fact]
     public void Diamonds_are_bought_for_exactly_their_price_and_then_refused()
     {

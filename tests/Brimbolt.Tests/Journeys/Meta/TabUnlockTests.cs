@@ -30,6 +30,32 @@ public sealed class TabUnlockTests
         }
     }
 
+    [Fact]
+    public void A_tab_offered_again_after_a_retry_rests_in_its_well()
+    {
+        using var game = HeadlessGame.Start(Saves.Empty, Tracks.Walled);
+        game.EnterLevel(1);
+        for (var offers = 0; offers < 2; offers++)
+        {
+            while (!game.Shows("group_FunctionUnlock"))
+            {
+                game.Lose();
+                game.Run(1.2f);
+                if (!game.Shows("group_FunctionUnlock"))
+                {
+                    game.Tap("Restart");
+                    game.Run(1);
+                }
+            }
+
+            var (tab, well) = (game.Find("Well/something/flyObj"), game.Find("Well"));
+            Assert.Equal((offers, new Vector3(0, -60, 0)), (offers, tab.LocalPosition));
+            Assert.True(well.Require<Image>().WorldBounds.Contains(tab.Require<Image>().WorldBounds));
+            game.Tap("Restart");
+            game.Run(1);
+        }
+    }
+
     private static void LoseAnEndlessRunAndGoHome(HeadlessGame game)
     {
         game.Tap("Btn_InfiniteStart");

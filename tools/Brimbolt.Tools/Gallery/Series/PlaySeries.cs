@@ -20,6 +20,8 @@ internal static class PlaySeries
         game.EnterLevel(5);
         game.PlayUntil(() => Data.Game.AllCount > 3);
         studio.Take("level");
+        game.Find("LevelInfo_Bar_Current").Require<Slider>().Value = 1;
+        studio.Take("level-at-the-finish", afterSeconds: 0);
         game.Tap("icon_3");
         studio.Take("no-props", afterSeconds: 2);
         game.Tap("icon_3");
@@ -108,6 +110,19 @@ internal static class PlaySeries
         game.EnterLevel(5);
         game.Lose();
         studio.Take("new-tab");
+
+        // A new player is offered the roles on the third result, and again on the next after a retry.
+        game = studio.Start(Saves.Empty, Tracks.Walled);
+        game.EnterLevel(1);
+        for (var fails = 0; fails < 3; fails++)
+        {
+            game.Lose();
+            game.Run(1.2f);
+            game.Tap("Restart");
+        }
+
+        game.Lose();
+        studio.Take("new-tab-again", afterSeconds: 1.2f);
 
         game = studio.Start(Veteran().Encrypted("turntable_p", 100), Tracks.Walled);
         game.Tap("Btn_InfiniteStart");

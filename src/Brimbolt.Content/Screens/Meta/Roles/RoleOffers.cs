@@ -40,7 +40,7 @@ public static class RoleOffers
                 Kit.BonusButton("btnTry", "lblVideo", 1260).Doing(view.OnClickWatchAD)).At(0, ButtonY));
     }
 
-    private static Node Description(int text = 0) => Kit.Body("lblDesc", text, 30, lines: 2).At(0, -152);
+    private static Node Description(int text = 0) => Kit.Body("lblDesc", text, 30, lines: 2).At(0, -156);
 
     private static Node Offer(RoleOfferView view, int title, float containerY, params Node[] content) =>
         Kit.Dialog("Offer", Height,
@@ -50,7 +50,7 @@ public static class RoleOffers
             Kit.Heading("Title", Height, title, Tone.Royal),
             Kit.Group("roleContainer").At(0, containerY).Out(out view.roleContainer)
                 .Playing(new AnimationClip("greet", 0.3f).Call<RoleOfferView>(0.3f, offer => offer.OnAnimator())),
-            Kit.Title("lblName", size: 52, width: 520).At(0, -68).Out(out view.lblName),
+            Kit.Title("lblName", size: 52, width: 520).At(0, -64).Out(out view.lblName),
             .. content,
         ])
         .With(view);

@@ -25,6 +25,10 @@ internal static partial class RoleScreen
     private const float CornerX = -61;
     private const float CornerY = 50;
 
+    // The name and the stars under it keep apart, even with the marks that some scripts set below the line.
+    private const float NameY = -16;
+    private const float StarsY = -48;
+
     [Template(ViewModule.Folder + "UIRoleUI_ItemView")]
     public static Node Card() => Kit.Area("Card", 166, 146).With(new Toggle { Group = RosterGroup }).Holding(
         Kit.Group("Focus", Kit.Picture("Frame", "rounded", 176, 156).Tinted(Color.White)).Scaled(0.8f).With(Swelling(0.8f, 1, 2)),
@@ -33,12 +37,12 @@ internal static partial class RoleScreen
             Kit.Group("Anchors",
                 Kit.Group("Anchor_Right").At(-40, 3),
                 Kit.Group("Anchor_Left", Kit.Group("group_Left", Kit.Icon("pic_Icon", "role_icon_1", 84))).At(-40, 0)).At(40, 32),
-            Kit.Body("lbl_Name_unselect", 0, 24, 144).At(0, -19),
-            Kit.Caption("lbl_Name_selected", 0, 24, 144).At(0, -19),
-            Kit.Body("lbl_Name_locked", 0, 24, 144).Tinted(Palette.Purple).At(0, -19),
+            Kit.Body("lbl_Name_unselect", 0, 24, 144).At(0, NameY),
+            Kit.Caption("lbl_Name_selected", 0, 24, 144).At(0, NameY),
+            Kit.Body("lbl_Name_locked", 0, 24, 144).Tinted(Palette.Purple).At(0, NameY),
             Kit.Row(0, [.. Marks(i => Kit.Icon($"pic_star{i}_bg", "001", 23)
                 .Holding(Kit.Icon($"fill_Star{i}", "icon_star", 23)))])
-                .At(0, -44),
+                .At(0, StarsY),
             Kit.Group("Role_Item_Lock",
                 Kit.Picture("Shade", "rounded", 158, 138).Tinted(Palette.Plum.WithAlpha(0.14f)),
                 Kit.Icon("Lock", "icon_lock", CornerMark).At(CornerX, CornerY)),
@@ -72,10 +76,10 @@ internal static partial class RoleScreen
 
     private static Node[] Facts() =>
     [
-        Kit.Title("lbl_role_name", 0, 58, 330).At(0, 482),
-        Kit.Picture("fill_Star", "pill", 310, 56).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, 410),
+        Kit.Title("lbl_role_name", 0, 58, 330).At(0, 484),
+        Kit.Picture("fill_Star", "pill", 310, 56).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, 406),
         Kit.Row(6, [.. Marks(i => Kit.Icon("Mark", "icon_star_empty", 56).Holding(Kit.Icon($"fill_Star{i}", "icon_star", 56)))])
-            .Named("attr_Star").At(0, 412),
+            .Named("attr_Star").At(0, 408),
         Kit.Bar("fill_Piece", "PieceFill", 280, Tone.Calm, 44).At(18, 336).Holding(
             Kit.Area("fill_NormalSkill_4_BG", 280, 80).With(new Button()),
             Kit.Caption("lbl_Piece", 0, 28, 200).At(8, 1),
@@ -100,11 +104,12 @@ internal static partial class RoleScreen
         Kit.Circle("Ring", 90, Palette.Tan).At(-110, 0),
         Ring($"btn_NormalSkill_{slot}", Palette.Gold)
             .With(new HitBox { Area = Rect.Around(new(110, 0), new(316, 98)) }, new Button { PressedScale = 0.98f })
-            .Holding(Kit.Disc("Plus", Tone.Go, 48).At(242, 20).Holding(Kit.Icon("Sign", "icon_plus", 30).At(0, 1))),
+            .Holding(Kit.Disc("Plus", Tone.Go, 48).At(252, 20).Holding(Kit.Icon("Sign", "icon_plus", 30).At(0, 1))),
         Ring($"fill_NormalSkill_{slot}", Palette.Green),
         Kit.Circle("Face", 72, Palette.Cream).At(-110, 0),
         Kit.Icon($"pic_NormalIcon_{slot}", "prop_Shield", 62).At(-110, 0),
-        Kit.Body($"lbl_NormalName_{slot}", 0, 24, 166).Aligned(Pivot.Left).At(-58, 18),
+        Kit.Body($"lbl_NormalName_{slot}", 0, 24, 168).Aligned(Pivot.Left).At(-62, 18)
+            .Configure<Label>(name => name.MinFontSize = 20),
         Kit.Picture("Track", "pill", 212, 30).Tinted(Palette.Tan).At(48, -22),
         Kit.Row(2, [.. Enumerable.Range(1, RoleViewModule.Pips)
             .Select(pip => Kit.Picture($"pic_Normal_{slot}_skill_{pip}", "jindutiao_01"))]).At(48, -22));

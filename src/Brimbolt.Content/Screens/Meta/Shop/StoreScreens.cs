@@ -56,7 +56,7 @@ internal static class StoreScreens
         return Kit.Picture("Gift", "shop_004", ItemWidth, GiftCell - 10).Out(out item.picBg).With(item).Holding(
             Kit.Picture("IconBack", "shop_006", 124, 124).At(-244, 5).Out(out item.picRoleIconBg),
             Kit.Icon("Icon", "icon_gift", 112).At(-244, 7).Out(out item.icon),
-            Kit.Body("Name", 0, 32, 290).Aligned(Pivot.Left).At(-168, 44).Out(out item.nameLabel),
+            Kit.Body("Name", 0, 32, 280).Aligned(Pivot.Left).At(-168, 44).Out(out item.nameLabel),
             Reward("First", "shop_009", out _, out item.picFirstItemIcon, out item.lblFirstItemCount).At(-122, -20),
             Kit.Group("Rewards").With(item.itemGrid = new Grid(98, 0)).At(-24, -20),
             Reward("Reward", "shop_009", out var back, out var icon, out var count)
@@ -67,7 +67,7 @@ internal static class StoreScreens
                 Kit.Caption("Claim", 0, 26, 130).At(-10, 1).Out(out item.lblSuperLabelNum),
                 Kit.Caption("Sign", 0, 26, 24).Reading("!").Aligned(Pivot.Left).At(57, 1).Out(out item.lblSuperLabel)
                     .With(new Trailing { lead = item.lblSuperLabelNum }))
-                .At(217, 62).Turned(-4).Pulsing().Out(out item.group_bargain));
+                .At(217, 76).Turned(-4).Pulsing().Out(out item.group_bargain));
     }
 
     private static Node Reward(string name, string sprite, out Image back, out Image icon, out Label count) =>
@@ -81,9 +81,9 @@ internal static class StoreScreens
         return Kit.Card("Pack", 208, PackCell - 10).With(item).Holding(
             Kit.Picture("Glow", "fx_glow", 200, 200).Tinted(Palette.Cyan.WithAlpha(0.6f)).At(0, 56),
             Kit.Icon("Icon", "diamonds_1", 140).At(0, 66).Out(out item.icon),
-            Kit.Title("Amount", 0, 48, 180).At(0, -8).Out(out item.numGetLabel),
+            Kit.Title("Amount", 0, 48, 180).At(0, -2).Out(out item.numGetLabel),
             Kit.Body("Name").Hidden().Out(out item.nameLabel),
-            Price(item, 178).At(0, -82),
+            Price(item, 178).At(0, -88),
             Kit.NoticeDot("Bargain").At(92, 132).Hidden().Out(out item.group_bargain));
     }
 

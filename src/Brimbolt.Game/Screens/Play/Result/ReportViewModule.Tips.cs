@@ -49,8 +49,10 @@ public sealed partial class ReportViewModule
 
     private static bool IsDue(int row) => Q_FunOpen_Sheet1.All.ElementAtOrDefault(row)?.num <= GameDataModule.GetGameTimes();
 
+    /// <summary>The piece rests where it is put: a flight it began on the start screen, and did not finish there, ends.</summary>
     private static void Borrow(Node piece, Node holder, Vector3 place)
     {
+        piece.GetAllInChildren<PositionTween>().ForEach(flight => flight.Enabled = false);
         piece.SetParent(holder);
         (piece.LocalPosition, piece.LocalScale) = (place, Vector3.One);
     }
