@@ -78,24 +78,6 @@ public sealed class ControlAndCameraTests
         Assert.True(Vector3.Distance(resting, camera.Node.Position) < 0.01f);
     }
 
-    // The tint comes out of the dark evenly over two seconds, and darkens evenly at a death.
-    [Fact]
-    public void The_tint_fades_at_an_even_pace()
-    {
-        using var game = WorldFixture.Start();
-        WorldFixture.Load(MatchType.Level);
-        game.Step();
-        var tint = Camera.Main!.Node.Children.Select(child => child.Get<Renderer>()).Single(renderer => renderer is not null)!;
-        game.Run(1);
-        Assert.Equal(0.5f, tint.Color.A, 0.05f);
-
-        Events.Send(QEventType.CC_REFRESH_CAMERASIZETYPE, CameraSizeType.OVER);
-        game.Run(1);
-        Assert.Equal(0.075f, tint.Color.A, 0.01f);
-        game.Run(1.1f);
-        Assert.Equal(0.15f, tint.Color.A, 0.001f);
-    }
-
     [Fact]
     public void The_tint_fades_evenly_out_of_the_dark_and_back_to_a_shade()
     {
