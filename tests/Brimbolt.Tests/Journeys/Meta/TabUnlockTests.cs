@@ -49,7 +49,7 @@ public sealed class TabUnlockTests
             }
 
             var (tab, well) = (game.Find("Well/something/flyObj"), game.Find("Well"));
-            Assert.Equal((offers, new Vector3(0, -60, 0)), (offers, tab.LocalPosition));
+            Assert.Equal((offers, new Vector3(0, -60, 100)), (offers, tab.LocalPosition));
             Assert.True(well.Require<Image>().WorldBounds.Contains(tab.Require<Image>().WorldBounds));
             game.Tap("Restart");
             game.Run(1);

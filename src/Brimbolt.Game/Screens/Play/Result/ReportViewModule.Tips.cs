@@ -81,7 +81,7 @@ public sealed partial class ReportViewModule
         openViewFun = row == LeagueRow ? ViewState.Null : Tabs[row];
         if (openViewFun != ViewState.Null)
         {
-            Borrow(Home.GetFlyMainBtnObj(openViewFun)!, Nodes["something"], new(0, -60, 0));
+            Borrow(Home.GetFlyMainBtnObj(openViewFun)!, Nodes["something"], new(0, -60, 100));
         }
 
         var isPlaced = openViewFun != ViewState.Null || DeployLeagueEntry();
