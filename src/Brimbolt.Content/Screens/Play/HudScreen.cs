@@ -72,10 +72,10 @@ internal static class HudScreen
         Kit.Counter(name, name + "Icon", icon, label, width: 184).Scaled(CounterScale)
             .At(Inside - (184 / 2f + 6) * CounterScale, row == 1 ? SecondRow : TopRow);
 
-    /// <summary>Keys, between the home button and the score.</summary>
+    /// <summary>Keys, between the home button and the score, with the key's head clear of the button.</summary>
     private static Node KeyCounter() =>
         Kit.Counter("UnlockGroup", "UnlockGroupIcon", "icon_key", "lblItemCount", width: KeyWidth).Scaled(CounterScale)
-            .At(-ScoreWidth / 2 - 8 - KeyWidth * CounterScale / 2, TopRow);
+            .At(-ScoreWidth / 2 + 4 - KeyWidth * CounterScale / 2, TopRow);
 
     private static AlphaTween FadeIn() => new AlphaTween(0, 1).Over(0.3f).Stopped();
 

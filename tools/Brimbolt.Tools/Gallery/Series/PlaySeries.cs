@@ -21,6 +21,7 @@ internal static class PlaySeries
         game.PlayUntil(() => Data.Game.AllCount > 3);
         studio.Take("level");
         game.Find("LevelInfo_Bar_Current").Require<Slider>().Value = 1;
+        game.Find("lbl_Icon_Current_Progress_LevelInfo").Require<Label>().Text = "100%";
         studio.Take("level-at-the-finish", afterSeconds: 0);
         game.Tap("icon_3");
         studio.Take("no-props", afterSeconds: 2);
