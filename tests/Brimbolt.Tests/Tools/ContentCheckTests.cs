@@ -12,7 +12,10 @@ public class ContentCheckTests
             TableFixture.Of<Q_Chest_Chest>("1,50,one", "2,90,\"1,99\""),
             TableFixture.Of<Q_Cannon_wave2>("1,1,1,1,1,0", "3,2,2,,2,0"),
             TableFixture.Of<Q_Reward_Award>("6,,6,987654", "7,,7,3207"),
-            TableFixture.Of<Q_Role_LevelUP>());
+            TableFixture.Of<Q_Role_LevelUP>(),
+            TableFixture.Of<Q_Box_Sheet1>(
+                "1,1,1,box_1,,3241,1,3,,,,,50,100,1,2,5", "2,1,1,box_1,,3241,1,3,,,,,50,100,1,2,5",
+                "3,1,2,box_1,,3241,1,3,,,,,50,100,1,2,5"));
 
         Assert.Contains(problems, problem => problem.StartsWith("Q_Chest_Chest row 1: ") && problem.Contains("one"));
         Assert.Contains("Q_Chest_Chest row 2: Q_Chest_Reward has no row 99", problems);
@@ -20,6 +23,8 @@ public class ContentCheckTests
         Assert.Contains("Q_Cannon_wave2 row 3: a group is empty", problems);
         Assert.Contains("Q_Reward_Award row 6: there is no text 987654", problems);
         Assert.Contains("Q_Role_Role row 1: Q_Role_LevelUP has no row for class 1 at star 5", problems);
+        Assert.Contains("Q_Box_Sheet1 row 3: box 3 has no row for profile level 1", problems);
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("Q_Box_Sheet1 row 1"));
     }
 
     [Fact]

@@ -90,6 +90,18 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void A_score_pays_the_first_chest_between_the_threshold_and_itself_and_raises_the_threshold_past_it()
+    {
+        var chests = TableFixture.Of<Q_Chest_Chest>("1,100,1", "2,300,1");
+        using var game = HeadlessGame.Start(options: new() { Overrides = [chests] });
+        Assert.Equal(-1, Data.Chest.ChestScore);
+
+        var checks = new[] { 99, 100, 350, 350, 350 }.Select(score => (Data.Chest.CheckScore(score)?.ID, Data.Chest.ChestScore));
+
+        Assert.Equal([(null, -1), (1, 101), (2, 301), (null, 301), (null, 301)], checks.ToList());
+    }
+
+    [Fact]
     public void A_path_box_lists_its_rewards_and_a_lamp_lights_all_below_it()
     {
         var boxes = TableFixture.Of<Q_LevelBox_LevelBox>("1,7,40,1|100;13|2");

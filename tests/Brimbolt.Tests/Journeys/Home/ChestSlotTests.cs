@@ -40,6 +40,21 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
+    public void A_box_of_many_rows_is_detailed_by_the_row_for_the_players_level()
+    {
+        var boxes = TableFixture.Of<Q_Box_Sheet1>(
+            "3,3,1,box_1,,3243,1,3,,,,,50,100,1,2,5", "3,3,2,box_2,,3242,6,9,,,,,70,90,1,2,40");
+        using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithBoxSlots("3|1|1800", Empty, Empty, Empty), boxes);
+
+        game.Tap("BoxItem1/btn");
+
+        Assert.Equal(40, Q_Box_Sheet1.ById(3)!.openCost);
+        Assert.Equal(
+            (Texts.Get(3243), "50+", "3"),
+            (game.Read("BoxDetail/titleLabel"), game.Read("Stars/numLabel"), game.Read("openRightNowBtn_self/costNum")));
+    }
+
+    [Fact]
     public void A_video_that_ends_the_wait_opens_the_box_once_its_message_is_closed()
     {
         using var game = WithBoxesOn(Saves.ClearedUpTo(1).WithBoxSlots("2|1|1000", Empty, Empty, Empty));
@@ -101,9 +116,9 @@ public sealed class ChestSlotTests
         Assert.Equal((slot.icon, GameStartViewModule.BoxPicture.Size), (slot.iconTex.Node.Parent, slot.iconTex.Size));
     }
 
-    private static HeadlessGame WithBoxesOn(Saves save)
+    private static HeadlessGame WithBoxesOn(Saves save, params IResourceSource[] tables)
     {
-        var game = HeadlessGame.Start(save);
+        var game = HeadlessGame.Start(save, new() { Overrides = tables });
         Assert.False(game.Shows("Panel_Box"));
         Data.Box.IsCanGetBox = true;
         Views.Open(ViewNames.GAME_START_VIEW);

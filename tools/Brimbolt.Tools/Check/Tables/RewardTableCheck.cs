@@ -3,6 +3,9 @@ namespace Brimbolt.Tools;
 /// <summary>Items, boxes, chests and timed gifts.</summary>
 internal sealed class RewardTableCheck : TableCheck
 {
+    // Every player's profile stays at this level, and the chest slots detail a box by its row for it.
+    private const int ProfileLevel = 1;
+
     protected override void Run()
     {
         At(Q_Item_Award.data_file, () => Expect(Q_Item_Award.ById(1)?.type == (int)AwardType.Star, "item 1 must be stars"));
@@ -35,6 +38,9 @@ internal sealed class RewardTableCheck : TableCheck
         ExpectRows<Q_Reward_Award>(box.fixedRewardType.Ints('|'));
         ExpectRows<Q_RandItemIDs_Sheet1>([.. box.fixedRandID.Ints('|'), box.rewardItemID]);
         Expect(box.starMin <= box.starMax, "starMin is above starMax");
+        Expect(
+            Q_Box_Sheet1.All.Any(row => row.ID == box.ID && row.rolelvl == ProfileLevel),
+            $"box {box.ID} has no row for profile level {ProfileLevel}");
     }
 
     private void CheckPool(Q_RandItemIDs_Sheet1 pool)
