@@ -138,11 +138,7 @@ public sealed class MapFileTests
               {"type":1,"model":"Stars","pos":"0,1,0","index":3,"pIndex":2}
             ],"respwanPointList":["0,5,0","0,Infinity,0"]}
             """;
-        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
-        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
-        Run.Controller.DestroyController();
-
-        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        using var game = BuildOwnFile(json, out var piece);
 
         Assert.Equal(["SwitchTrigger", "ObstacleLaser", "Stars"], piece.children.Select(element => element.GetModelName()));
         var leftOut = game.Log.Warnings.Where(line => line.StartsWith("The map file", StringComparison.Ordinal)).ToList();
@@ -161,11 +157,7 @@ public sealed class MapFileTests
     public void A_file_of_more_elements_than_a_piece_holds_is_refused_whole_in_one_warning(int count, string? told)
     {
         var json = $$"""{"dataList":[{{string.Join(',', Enumerable.Repeat("""{"type":1,"model":"Stars"}""", count))}}]}""";
-        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
-        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
-        Run.Controller.DestroyController();
-
-        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        using var game = BuildOwnFile(json, out var piece);
 
         Assert.Equal(told is null ? count : 0, piece.children.Count);
         Assert.Equal(told is null ? [] : [told], game.Log.Warnings);
@@ -186,11 +178,7 @@ public sealed class MapFileTests
               {"type":1,"model":"ObsW5","pos":"0,0,0","index":6,"tPos":"{\"to\":{\"x\":1}}"}
             ]}
             """;
-        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
-        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
-        Run.Controller.DestroyController();
-
-        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        using var game = BuildOwnFile(json, out var piece);
         game.Run(0.7f);
 
         var (first, second) = (piece.children[2].m_tweenList.Single(), piece.children[1].m_tweenList.Single());
@@ -217,11 +205,7 @@ public sealed class MapFileTests
               {"type":1,"model":"ObstacleLaser","pos":"0,2,0","index":4,"tPos":"{\"to\":{\"x\":1.5},\"time\":0.4,\"GroupIndex\":4}"}
             ]}
             """;
-        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
-        using var game = WorldFixture.Start(jsonMaps: true, overrides: files);
-        Run.Controller.DestroyController();
-
-        var piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+        using var game = BuildOwnFile(json, out var piece);
         game.Run(0.7f);
 
         Assert.Equal(new(1.5f, 0, 0), piece.children[3].m_tweenList.Single().Node.LocalPosition);
@@ -292,6 +276,24 @@ public sealed class MapFileTests
     {
         using var stage = new Stage(GameSetup.Templates, GameSetup.Art);
         Assert.Contains(told, Assert.Throws<FormatException>(() => PieceBuilder.Build(7, ThemeType.Point, text)).Message);
+    }
+
+    /// <summary>Builds a piece from a designer's own map file, with no run about it.</summary>
+    private static HeadlessGame BuildOwnFile(string json, out MapElement piece)
+    {
+        var files = new MemorySource { [QMapJsonController.MapJsonPath + "1_map777"] = new TextAsset(json) };
+        var game = WorldFixture.Start(jsonMaps: true, overrides: files);
+        try
+        {
+            Run.Controller.DestroyController();
+            piece = QMapJsonController.Instance.CreateMap(1, 777, isRespawn: false).Require<MapElement>();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static string Facts(ElementObject element) =>
